@@ -1,0 +1,297 @@
+using Mazekeep.Engine.Animation;
+using Mazekeep.Engine.Audio;
+using Mazekeep.Engine.Localization;
+using Mazekeep.Engine.Physics;
+using Mazekeep.Engine.Storage;
+using Mazekeep.Engine.Tweening;
+using Mazekeep.Engine.UI;
+
+namespace Mazekeep.Engine.Core;
+
+/// <summary>
+/// One running game: its scenes, time, input and services. <see cref="Tick"/> runs one frame in a fixed
+/// order; the host draws after it.
+/// </summary>
+public sealed class Engine
+{
+    [ThreadStatic] private static Engine? current;
+
+    private readonly List<Behaviour> behaviours = new();
+    private readonly List<GameObject> destroyQueue = new();
+    private readonly List<Component> deferredActivation = new();
+    private readonly List<bool> focusEvents = new();
+    private readonly List<bool> pauseEvents = new();
+    private int deferDepth;
+    private long nextObjectId;
+    private long nextBehaviourOrder;
+    private bool behavioursRemoved;
+
+    public Engine(EngineOptions? options = null)
+    {
+        options ??= new EngineOptions();
+        current = this;
+        Log = options.Log ?? new Log();
+        Random = new GameRandom(options.Seed);
+        Prefs = options.Prefs ?? new PreferenceStore(Log);
+        Time = new Time();
+        Screen = new Screen();
+        Input = new Input();
+        Routines = new RoutineScheduler(this);
+        DelayedCalls = new DelayedCalls(this);
+        Scenes = new SceneManager(this);
+        Templates = new Templates(this);
+        Physics = new PhysicsWorld(this);
+        Ui = new UiSystem(this);
+        Animators = new AnimatorSystem(this);
+        Tweens = new TweenManager(this);
+        Audio = new AudioSystem(this);
+        Localization = options.Localization ?? new Localizer(Log);
+        RethrowExceptions = options.RethrowExceptions;
+    }
+
+    /// <summary>The engine of this thread: the one most recently created or ticked here.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("no engine is running");
+    public static Engine? CurrentOrNull => current;
+
+    public Log Log { get; }
+    public GameRandom Random { get; }
+    public PreferenceStore Prefs { get; }
+    public Time Time { get; }
+    public Screen Screen { get; }
+    public Input Input { get; }
+    public RoutineScheduler Routines { get; }
+    public DelayedCalls DelayedCalls { get; }
+    public SceneManager Scenes { get; }
+    public Templates Templates { get; }
+    public PhysicsWorld Physics { get; }
+    public UiSystem Ui { get; }
+    public AnimatorSystem Animators { get; }
+    public TweenManager Tweens { get; }
+    public AudioSystem Audio { get; }
+    public Localizer Localization { get; }
+
+    /// <summary>Tests turn this on so a fault in game code fails the test instead of only being logged.</summary>
+    public bool RethrowExceptions { get; set; }
+
+    /// <summary>Set when the game asked to quit; the host ends the loop.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Makes this engine the current one of the calling thread.</summary>
+    public void MakeCurrent() => current = this;
+
+    /// <summary>Runs one frame. The order of the phases is part of the engine's contract.</summary>
+    public void Tick(float unscaledDelta = Time.FixedStep)
+    {
+        current = this;
+        Time.Advance(unscaledDelta);
+        Input.Snapshot();
+        DeliverAppEvents();
+        Ui.ProcessPointer();
+        Physics.Step();
+        RunUpdates();
+        Routines.RunDue();
+        DelayedCalls.RunDue();
+        Animators.Step();
+        Tweens.Step();
+        RunLateUpdates();
+        RunDestroys();
+        Scenes.Progress();
+    }
+
+    public void NotifyFocus(bool focused) => focusEvents.Add(focused);
+    public void NotifyPause(bool paused) => pauseEvents.Add(paused);
+
+    /// <summary>Destroys the object (and its children) at the end of the frame.</summary>
+    public void Destroy(GameObject? obj)
+    {
+        if (obj is null || obj.IsDestroyed || obj.IsDestroyPending) return;
+        obj.IsDestroyPending = true;
+        destroyQueue.Add(obj);
+    }
+
+    public T? FindObjectOfType<T>() where T : class
+    {
+        var found = FindIn<T>(Scenes.ActiveScene);
+        return found ?? FindIn<T>(Scenes.PersistentScene);
+    }
+
+    private static T? FindIn<T>(Scene scene) where T : class
+    {
+        var list = scene.Objects;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var o = list[i];
+            if (o.IsDestroyed || o.Scene != scene || !o.ActiveInHierarchy) continue;
+            var c = o.GetComponent<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    public List<GameObject> FindGameObjectsWithTag(string tag)
+    {
+        var result = new List<GameObject>();
+        foreach (var scene in new[] { Scenes.ActiveScene, Scenes.PersistentScene })
+            foreach (var o in scene.Objects)
+                if (!o.IsDestroyed && o.Scene == scene && o.ActiveInHierarchy && o.CompareTag(tag)) result.Add(o);
+        return result;
+    }
+
+    public GameObject? Find(string name) => Scenes.ActiveScene.Find(name) ?? Scenes.PersistentScene.Find(name);
+
+    internal long NextObjectId() => ++nextObjectId;
+
+    internal void OnComponentAdded(Component component)
+    {
+        if (component is Behaviour b)
+        {
+            b.Order = ++nextBehaviourOrder;
+            behaviours.Add(b);
+        }
+    }
+
+    internal void OnObjectDeactivated(GameObject obj) => Routines.StopAllOn(obj);
+
+    internal void OnObjectDestroyed(GameObject obj)
+    {
+        foreach (var c in obj.Components)
+            if (c is Behaviour) behavioursRemoved = true;
+    }
+
+    // While a scene or a template is being built, behaviours wake only once the whole build is done,
+    // so they see the fields the builder set.
+    internal bool IsDeferringActivation => deferDepth > 0;
+
+    internal void DeferActivation(Component component) => deferredActivation.Add(component);
+
+    internal void BuildDeferred(Action build)
+    {
+        deferDepth++;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            deferDepth--;
+        }
+        if (deferDepth > 0) return;
+        for (var i = 0; i < deferredActivation.Count; i++) deferredActivation[i].RefreshLiveState();
+        deferredActivation.Clear();
+    }
+
+    internal void RunGuarded(Component source, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            ReportException(source, e);
+        }
+    }
+
+    internal void ReportException(Component source, Exception e)
+    {
+        Log.Error($"{source.GetType().Name} on '{source.GameObject.Name}': {e}");
+        if (RethrowExceptions) throw new EngineCallbackException(source, e);
+    }
+
+    private void DeliverAppEvents()
+    {
+        if (pauseEvents.Count == 0 && focusEvents.Count == 0) return;
+        var count = behaviours.Count;
+        foreach (var paused in pauseEvents)
+            for (var i = 0; i < count; i++)
+            {
+                var b = behaviours[i];
+                if (b.LiveState) RunGuarded(b, () => b.OnApplicationPause(paused));
+            }
+        foreach (var focused in focusEvents)
+            for (var i = 0; i < count; i++)
+            {
+                var b = behaviours[i];
+                if (b.LiveState) RunGuarded(b, () => b.OnApplicationFocus(focused));
+            }
+        pauseEvents.Clear();
+        focusEvents.Clear();
+    }
+
+    private void RunUpdates()
+    {
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.LiveState) continue;
+            try
+            {
+                if (!b.Started)
+                {
+                    b.RunStart();
+                    if (!b.LiveState) continue;
+                }
+                b.Update();
+            }
+            catch (Exception e)
+            {
+                ReportException(b, e);
+            }
+        }
+    }
+
+    private void RunLateUpdates()
+    {
+        var count = behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = behaviours[i];
+            if (!b.LiveState || !b.Started) continue;
+            try
+            {
+                b.LateUpdate();
+            }
+            catch (Exception e)
+            {
+                ReportException(b, e);
+            }
+        }
+    }
+
+    private void RunDestroys()
+    {
+        // A destroy may ask for more destroys; they run in this same phase.
+        for (var i = 0; i < destroyQueue.Count; i++) destroyQueue[i].DestroyNow();
+        destroyQueue.Clear();
+        if (behavioursRemoved)
+        {
+            behaviours.RemoveAll(b => b.GameObject.IsDestroyed);
+            behavioursRemoved = false;
+        }
+        Scenes.CompactAll();
+    }
+
+    /// <summary>Flushes what must survive: called by the host on a clean exit.</summary>
+    public void Shutdown()
+    {
+        Prefs.Save();
+        Audio.StopAll();
+        Log.Close();
+    }
+}
+
+public sealed class EngineOptions
+{
+    public int Seed { get; init; } = 1;
+    public Log? Log { get; init; }
+    public PreferenceStore? Prefs { get; init; }
+    public Localizer? Localization { get; init; }
+    public bool RethrowExceptions { get; init; }
+}
+
+public sealed class EngineCallbackException(Component source, Exception inner)
+    : Exception($"{source.GetType().Name} on '{source.GameObject.Name}' failed: {inner.Message}", inner);
+

@@ -1,0 +1,1 @@
+namespace Mazekeep; internal static class GameInfo { }
