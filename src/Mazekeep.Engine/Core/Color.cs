@@ -48,7 +48,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Packed 0xAARRGGBB, for the host's drawing code.</summary>
     public uint ToArgb()
     {
-        static uint B(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
-        return (B(A) << 24) | (B(R) << 16) | (B(G) << 8) | B(B);
+        static uint ToByte(float v) => (uint)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
+        return (ToByte(A) << 24) | (ToByte(R) << 16) | (ToByte(G) << 8) | ToByte(B);
     }
 }
