@@ -2,7 +2,7 @@ namespace Mazekeep.Engine.Audio;
 
 public sealed class AudioSystem
 {
-    private readonly Core.Engine engine;
-    internal AudioSystem(Core.Engine engine) => this.engine = engine;
+    private readonly Core.GameEngine engine;
+    internal AudioSystem(Core.GameEngine engine) => this.engine = engine;
     internal void StopAll() { _ = engine; }
 }

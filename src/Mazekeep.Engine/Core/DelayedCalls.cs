@@ -18,14 +18,14 @@ public sealed class DelayedCalls
 
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> MethodCache = new();
 
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly PriorityQueue<Entry, (double, long)> queue = new();
     private readonly Dictionary<Behaviour, List<Entry>> byOwner = new(ReferenceEqualityComparer.Instance);
     private readonly Stack<Entry> spare = new();
     private readonly Stack<List<Entry>> spareLists = new();
     private long sequence;
 
-    internal DelayedCalls(Engine engine) => this.engine = engine;
+    internal DelayedCalls(GameEngine engine) => this.engine = engine;
 
     public int Count => queue.Count;
 

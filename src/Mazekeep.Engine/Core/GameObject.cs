@@ -10,9 +10,9 @@ public sealed class GameObject
     private bool activeInHierarchy;
 
     /// <summary>Creates an object in the engine's active scene.</summary>
-    public GameObject(string name = "GameObject") : this(Engine.Current, name) { }
+    public GameObject(string name = "GameObject") : this(GameEngine.Current, name) { }
 
-    public GameObject(Engine engine, string name)
+    public GameObject(GameEngine engine, string name)
     {
         Engine = engine;
         Name = name;
@@ -23,7 +23,7 @@ public sealed class GameObject
         activeInHierarchy = true;
     }
 
-    public Engine Engine { get; }
+    public GameEngine Engine { get; }
     public Scene Scene { get; internal set; }
     public long Id { get; }
     public string Name { get; set; }

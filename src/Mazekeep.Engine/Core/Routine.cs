@@ -30,10 +30,10 @@ public sealed class Routine
 /// <summary>Runs every routine of the engine, in the order they were started.</summary>
 public sealed class RoutineScheduler
 {
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly List<Routine> running = new();
 
-    internal RoutineScheduler(Engine engine) => this.engine = engine;
+    internal RoutineScheduler(GameEngine engine) => this.engine = engine;
 
     public int Count => running.Count;
 

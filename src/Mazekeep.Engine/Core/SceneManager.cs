@@ -17,12 +17,12 @@ public sealed class SceneManager
     /// <summary>Frames an asynchronous load takes, so a loading bar is seen to fill.</summary>
     public const int AsyncLoadFrames = 20;
 
-    private readonly Engine engine;
+    private readonly GameEngine engine;
     private readonly Dictionary<int, (string Name, Action<Scene> Build)> builds = new();
     private readonly Scene persistent;
     private SceneLoadOperation? pending;
 
-    internal SceneManager(Engine engine)
+    internal SceneManager(GameEngine engine)
     {
         this.engine = engine;
         persistent = new Scene(-1, "DontDestroyOnLoad") { IsLoaded = true };

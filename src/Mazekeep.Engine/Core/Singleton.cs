@@ -12,7 +12,7 @@ public abstract class Singleton<T> : Behaviour where T : Behaviour
     {
         get
         {
-            var engine = Engine.CurrentOrNull;
+            var engine = GameEngine.CurrentOrNull;
             if (engine is null) return null;
             if (instance is null || instance.GameObject.IsDestroyed || instance.Engine != engine)
                 instance = engine.FindObjectOfType<T>();

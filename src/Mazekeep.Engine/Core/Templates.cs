@@ -3,12 +3,12 @@ namespace Mazekeep.Engine.Core;
 /// <summary>Named factories that build an object with its components; the game's prefabs.</summary>
 public sealed class Templates
 {
-    private readonly Engine engine;
-    private readonly Dictionary<string, Func<Engine, GameObject>> factories = new(StringComparer.Ordinal);
+    private readonly GameEngine engine;
+    private readonly Dictionary<string, Func<GameEngine, GameObject>> factories = new(StringComparer.Ordinal);
 
-    internal Templates(Engine engine) => this.engine = engine;
+    internal Templates(GameEngine engine) => this.engine = engine;
 
-    public void Register(string name, Func<Engine, GameObject> build) => factories[name] = build;
+    public void Register(string name, Func<GameEngine, GameObject> build) => factories[name] = build;
 
     public bool Contains(string name) => factories.ContainsKey(name);
 

@@ -2,7 +2,7 @@ namespace Mazekeep.Engine.Physics;
 
 public sealed class PhysicsWorld
 {
-    private readonly Core.Engine engine;
-    internal PhysicsWorld(Core.Engine engine) => this.engine = engine;
+    private readonly Core.GameEngine engine;
+    internal PhysicsWorld(Core.GameEngine engine) => this.engine = engine;
     internal void Step() { _ = engine; }
 }

@@ -2,7 +2,7 @@ namespace Mazekeep.Engine.Tweening;
 
 public sealed class TweenManager
 {
-    private readonly Core.Engine engine;
-    internal TweenManager(Core.Engine engine) => this.engine = engine;
+    private readonly Core.GameEngine engine;
+    internal TweenManager(Core.GameEngine engine) => this.engine = engine;
     internal void Step() { _ = engine; }
 }

@@ -12,9 +12,9 @@ namespace Mazekeep.Engine.Core;
 /// One running game: its scenes, time, input and services. <see cref="Tick"/> runs one frame in a fixed
 /// order; the host draws after it.
 /// </summary>
-public sealed class Engine
+public sealed class GameEngine
 {
-    [ThreadStatic] private static Engine? current;
+    [ThreadStatic] private static GameEngine? current;
 
     private readonly List<Behaviour> behaviours = new();
     private readonly List<GameObject> destroyQueue = new();
@@ -26,7 +26,7 @@ public sealed class Engine
     private long nextBehaviourOrder;
     private bool behavioursRemoved;
 
-    public Engine(EngineOptions? options = null)
+    public GameEngine(EngineOptions? options = null)
     {
         options ??= new EngineOptions();
         current = this;
@@ -50,8 +50,8 @@ public sealed class Engine
     }
 
     /// <summary>The engine of this thread: the one most recently created or ticked here.</summary>
-    public static Engine Current => current ?? throw new InvalidOperationException("no engine is running");
-    public static Engine? CurrentOrNull => current;
+    public static GameEngine Current => current ?? throw new InvalidOperationException("no engine is running");
+    public static GameEngine? CurrentOrNull => current;
 
     public Log Log { get; }
     public GameRandom Random { get; }
