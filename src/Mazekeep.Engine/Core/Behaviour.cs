@@ -20,6 +20,8 @@ public abstract class Behaviour : Component
     public Log Log => Engine.Log;
     public GameRandom Random => Engine.Random;
     public Input Input => Engine.Input;
+    public Storage.PreferenceStore Prefs => Engine.Prefs;
+    public Localization.Localizer Localization => Engine.Localization;
 
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }

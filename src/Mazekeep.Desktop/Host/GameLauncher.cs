@@ -1,0 +1,77 @@
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Localization;
+using Mazekeep.Engine.Storage;
+
+namespace Mazekeep.Desktop.Host;
+
+/// <summary>Builds the engine from the command line and runs it in a window or headless.</summary>
+public static class GameLauncher
+{
+    public const string PreferencesFile = "preferences.json";
+    public const string LogFile = "mazekeep.log";
+
+    public static string AssetsDir => Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public static int Run(CommandLine line)
+    {
+        var engine = Create(line);
+        try
+        {
+            if (line.Headless) RunHeadless(engine, line);
+            else new WindowLoop(engine, line).Run();
+            return 0;
+        }
+        finally
+        {
+            engine.Shutdown();
+        }
+    }
+
+    public static GameEngine Create(CommandLine line)
+    {
+        var dataDir = line.ResolveDataDir();
+        var log = new Log();
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"data folder {dataDir} unavailable: {e.Message}");
+        }
+        log.AttachFile(Path.Combine(dataDir, LogFile));
+        log.Info($"Mazekeep starting; data in {dataDir}; seed {line.Seed}");
+        var prefs = PreferenceStore.Open(Path.Combine(dataDir, PreferencesFile), log);
+        ApplyOverrides(prefs, line.Prefs);
+        var localizer = new Localizer(log);
+        localizer.LoadDirectory(Path.Combine(AssetsDir, "translations"));
+        var engine = new GameEngine(new EngineOptions { Seed = line.Seed, Log = log, Prefs = prefs, Localization = localizer });
+        Mazekeep.GameSetup.Install(engine);
+        engine.Scenes.Open(line.Scene);
+        return engine;
+    }
+
+    public static void ApplyOverrides(PreferenceStore prefs, IEnumerable<PreferenceOverride> overrides)
+    {
+        var any = false;
+        foreach (var (key, value) in overrides)
+        {
+            switch (value)
+            {
+                case int i: prefs.SetInt(key, i); break;
+                case float f: prefs.SetFloat(key, f); break;
+                default: prefs.SetString(key, (string)value); break;
+            }
+            any = true;
+        }
+        if (any) prefs.Save();
+    }
+
+    private static void RunHeadless(GameEngine engine, CommandLine line)
+    {
+        if (line.Screenshot != null) engine.Log.Warning("--screenshot needs a window; ignored with --headless");
+        var frames = line.Frames ?? 600;
+        for (var i = 0; i < frames && !engine.QuitRequested; i++) engine.Tick(Time.FixedStep);
+        engine.Log.Info($"headless run ended after {engine.Time.FrameCount} frames");
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Mazekeep.Desktop.Rendering;
+using Mazekeep.Desktop.Sound;
+using Mazekeep.Engine.Core;
+using Raylib_cs;
+
+namespace Mazekeep.Desktop.Host;
+
+/// <summary>The desktop frame loop: feed input and time into the engine, tick it, draw what it holds.</summary>
+public sealed class WindowLoop(GameEngine engine, CommandLine line)
+{
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+    public const string Title = "Mazekeep";
+
+    public void Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.SetWindowMinSize(640, 360);
+        // Escape is the game's back key, never a silent quit.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        try
+        {
+            using var renderer = new SceneRenderer(engine, GameLauncher.AssetsDir);
+            using var audio = new AudioOutput(engine);
+            Loop(renderer, audio);
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void Loop(SceneRenderer renderer, AudioOutput audio)
+    {
+        var focused = true;
+        var minimised = false;
+        long frames = 0;
+        while (!engine.QuitRequested)
+        {
+            if (Raylib.WindowShouldClose()) break;
+            Raylib.SetTargetFPS(engine.Time.TargetFrameRate);
+            engine.Screen.Width = Raylib.GetScreenWidth();
+            engine.Screen.Height = Raylib.GetScreenHeight();
+
+            var nowFocused = Raylib.IsWindowFocused();
+            if (nowFocused != focused) engine.NotifyFocus(focused = nowFocused);
+            var nowMinimised = Raylib.IsWindowMinimized();
+            if (nowMinimised != minimised) engine.NotifyPause(minimised = nowMinimised);
+
+            engine.Input.Submit(ReadInput());
+            engine.Tick(Time.FixedStep);
+            audio.Update();
+
+            frames++;
+            var last = line.Frames is { } limit && frames >= limit;
+            Raylib.BeginDrawing();
+            renderer.Draw();
+            if (last && line.Screenshot != null) renderer.SaveScreenshot(line.Screenshot);
+            Raylib.EndDrawing();
+            if (last) break;
+        }
+    }
+
+    private static InputState ReadInput()
+    {
+        var touches = Raylib.GetTouchPointCount();
+        var pinch = 0f;
+        if (touches >= 2)
+        {
+            var a = Raylib.GetTouchPosition(0);
+            var b = Raylib.GetTouchPosition(1);
+            pinch = PinchTracker.Update(Vector2.Distance(a, b));
+        }
+        else PinchTracker.Reset();
+        return new InputState
+        {
+            PointerPosition = Raylib.GetMousePosition(),
+            PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
+            Scroll = Raylib.GetMouseWheelMove(),
+            PinchDelta = pinch,
+            BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape),
+        };
+    }
+
+    /// <summary>Turns the distance between two touch points into a change per frame.</summary>
+    private static class PinchTracker
+    {
+        private static float? last;
+
+        public static float Update(float distance)
+        {
+            var delta = last is { } l ? distance - l : 0f;
+            last = distance;
+            return delta;
+        }
+
+        public static void Reset() => last = null;
+    }
+}

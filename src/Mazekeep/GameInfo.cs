@@ -1,1 +1,0 @@
-namespace Mazekeep; internal static class GameInfo { }
