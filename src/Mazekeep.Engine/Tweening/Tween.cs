@@ -33,7 +33,8 @@ public sealed class Tween
     public Ease Ease { get; private set; } = Ease.OutQuad;
     public bool IgnoreTimeScale { get; private set; }
 
-    /// <summary>The object the tween animates; destroying it (a component's or a game object's) ends the tween silently.</summary>
+    /// <summary>The object the tween animates. When it is a component, transform or game object, destroying
+    /// that object ends the tween silently.</summary>
     public object? Target { get; private set; }
 
     /// <summary>Running or waiting for its delay: neither finished nor killed.</summary>
@@ -103,6 +104,7 @@ public sealed class Tween
     internal bool IsTargetGone => Target switch
     {
         Core.Component c => c.GameObject is { IsDestroyed: true },
+        Core.Transform t => t.GameObject.IsDestroyed,
         Core.GameObject g => g.IsDestroyed,
         _ => false,
     };

@@ -22,14 +22,14 @@ public static class TweenShortcuts
 
     public static Tween TweenLocalX(this Transform transform, float to, float duration) =>
         transform.GameObject.Engine.Tweens.To(() => transform.LocalPosition.X,
-            x => transform.LocalPosition = transform.LocalPosition with { X = x }, to, duration).SetTarget(transform.GameObject);
+            x => transform.LocalPosition = transform.LocalPosition with { X = x }, to, duration).SetTarget(transform);
 
     public static Tween TweenLocalY(this Transform transform, float to, float duration) =>
         transform.GameObject.Engine.Tweens.To(() => transform.LocalPosition.Y,
-            y => transform.LocalPosition = transform.LocalPosition with { Y = y }, to, duration).SetTarget(transform.GameObject);
+            y => transform.LocalPosition = transform.LocalPosition with { Y = y }, to, duration).SetTarget(transform);
 
     public static Tween TweenScale(this Transform transform, float to, float duration) =>
-        ScaleTween(transform, to, duration).SetTarget(transform.GameObject);
+        ScaleTween(transform, to, duration).SetTarget(transform);
 
     public static Tween TweenFade(this CanvasGroup group, float to, float duration) =>
         group.Engine.Tweens.To(() => group.Alpha, a => group.Alpha = a, to, duration).SetTarget(group);

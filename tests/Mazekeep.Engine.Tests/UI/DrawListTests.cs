@@ -56,4 +56,36 @@ public class DrawListTests
         ui.Frame(0, 0);
         Assert.Equal(["Canvas"], ui.Ui.Canvases.Select(c => c.Name));
     }
+
+    [Fact]
+    public void Drawing_and_pointer_routing_allocate_nothing_once_warm()
+    {
+        var ui = new UiHarness();
+        var list = ui.Box("List", 0, 0, 400, 400);
+        var content = ui.Box(list, "Content", 0, 0, 400, 1200);
+        list.GameObject.AddComponent<ScrollRect>().Content = content;
+        for (var i = 0; i < 20; i++)
+        {
+            var row = ui.Box(content, $"Row{i}", 0, i * 60, 400, 50);
+            row.GameObject.AddComponent<Button>();
+            var label = UiObjects.CreateChild(row, "Label");
+            label.Stretch();
+            label.GameObject.AddComponent<Text>().Value = $"<b>Row</b> {i}";
+        }
+        var items = new List<UiDrawItem>();
+        ui.Frame(100, 100, held: true);
+        ui.Frame(100, 140, held: true);
+        ui.Ui.CollectDrawList(items);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++)
+        {
+            ui.Ui.ProcessPointer();
+            ui.Ui.CollectDrawList(items);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The viewport and content, and the seven rows (with labels) that reach into the viewport.
+        Assert.Equal(16, items.Count);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 
 namespace Mazekeep.Engine.Tests.UI;
