@@ -10,7 +10,4 @@ public readonly record struct WorldRect(Vector2 Min, Vector2 Max)
     public Vector2 Center => (Min + Max) * 0.5f;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
-
-    public bool Overlaps(WorldRect other) =>
-        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
 }
