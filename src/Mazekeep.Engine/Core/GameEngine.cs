@@ -2,6 +2,7 @@ using Mazekeep.Engine.Animation;
 using Mazekeep.Engine.Audio;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.Physics;
+using Mazekeep.Engine.Rendering;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;
@@ -43,6 +44,7 @@ public sealed class GameEngine
         Physics = new PhysicsWorld(this);
         Ui = new UiSystem(this);
         Animators = new AnimatorSystem(this);
+        Rendering = new RenderRegistry();
         Tweens = new TweenManager(this);
         Audio = new AudioSystem(this);
         Localization = options.Localization ?? new Localizer(Log);
@@ -66,6 +68,7 @@ public sealed class GameEngine
     public PhysicsWorld Physics { get; }
     public UiSystem Ui { get; }
     public AnimatorSystem Animators { get; }
+    public RenderRegistry Rendering { get; }
     public TweenManager Tweens { get; }
     public AudioSystem Audio { get; }
     public Localizer Localization { get; }
