@@ -11,7 +11,7 @@ internal sealed class AnimatorFixture
 
     public AnimatorFixture(bool rethrow = true)
     {
-        Engine = new Core.GameEngine(new EngineOptions { RethrowExceptions = rethrow, Log = new Log { WriteToConsole = false } });
+        Engine = new GameEngine(new EngineOptions { RethrowExceptions = rethrow, Log = new Log { WriteToConsole = false } });
         Controller = new AnimatorController("monster");
         Controller.AddState("idle", 1f, loop: true);
         Controller.AddState("walk", 0.8f, loop: true);
@@ -23,7 +23,7 @@ internal sealed class AnimatorFixture
         Controller.AddAnyStateTransition("die", AnimCondition.Trigger("die"));
     }
 
-    public Core.GameEngine Engine { get; }
+    public GameEngine Engine { get; }
     public AnimatorController Controller { get; }
 
     public Animator Spawn(string name = "monster", bool active = true)

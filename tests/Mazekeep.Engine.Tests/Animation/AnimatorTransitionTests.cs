@@ -103,7 +103,7 @@ public class AnimatorTransitionTests
         f.Frames(30);
 
         Assert.Equal("stunned", animator.CurrentState);
-        Assert.Equal(30 * Core.Time.FixedStep, animator.StateTime, 4);
+        Assert.Equal(30 * Mazekeep.Engine.Core.Time.FixedStep, animator.StateTime, 4);
     }
 
     [Fact]

@@ -10,12 +10,12 @@ internal sealed class AudioFixture
 
     public AudioFixture()
     {
-        Engine = new Core.GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+        Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
         Audio.Clips.Register(new AudioClip("shot", ShotLength));
         Audio.Clips.Register(new AudioClip("theme", 2f));
     }
 
-    public Core.GameEngine Engine { get; }
+    public GameEngine Engine { get; }
     public AudioSystem Audio => Engine.Audio;
 
     public AudioSource Source(string clip = "shot", bool loop = false, string group = AudioMixer.Sfx)

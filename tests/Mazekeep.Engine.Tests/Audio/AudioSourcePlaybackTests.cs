@@ -148,7 +148,7 @@ public class AudioSourcePlaybackTests
     public void PlayOnAwakePlaysEachTimeTheSourceBecomesLive()
     {
         var f = new AudioFixture();
-        var obj = new Core.GameObject(f.Engine, "spawn");
+        var obj = new Mazekeep.Engine.Core.GameObject(f.Engine, "spawn");
         var source = obj.AddComponent(new AudioSource { ClipName = "shot", PlayOnAwake = true });
         Assert.True(source.IsPlaying);
 

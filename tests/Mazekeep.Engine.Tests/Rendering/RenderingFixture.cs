@@ -6,7 +6,7 @@ namespace Mazekeep.Engine.Tests.Rendering;
 
 internal sealed class RenderingFixture
 {
-    public Core.GameEngine Engine { get; } = new(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+    public GameEngine Engine { get; } = new(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
 
     public SpriteRenderer Sprite(string name, int sortingOrder = 0, bool active = true)
     {

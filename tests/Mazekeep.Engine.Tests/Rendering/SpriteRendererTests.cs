@@ -22,7 +22,7 @@ public class SpriteRendererTests
     public void CornersFollowTheTransform(
         Vector2 position, Vector2 size, Vector3 scale, float rotation, Vector2 pivot, Vector2 bottomLeft, Vector2 topRight)
     {
-        var engine = new Core.GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+        var engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
         var obj = new GameObject(engine, "sprite");
         obj.Transform.LocalPosition = new Vector3(position, 0f);
         obj.Transform.LocalScale = scale;

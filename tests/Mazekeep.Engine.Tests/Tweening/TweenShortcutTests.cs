@@ -6,9 +6,9 @@ namespace Mazekeep.Engine.Tests.Tweening;
 
 public class TweenShortcutTests
 {
-    private static (Core.GameEngine Engine, RectTransform Rect) Setup()
+    private static (GameEngine Engine, RectTransform Rect) Setup()
     {
-        var engine = new Core.GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+        var engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
         var rect = UiObjects.CreateChild(UiObjects.CreateCanvas(engine, "Canvas"), "Label");
         return (engine, rect);
     }

@@ -6,13 +6,13 @@ namespace Mazekeep.Engine.Tests.Tweening;
 
 public class TweenTests
 {
-    private static Core.GameEngine NewEngine(bool rethrow = true) =>
+    private static GameEngine NewEngine(bool rethrow = true) =>
         new(new EngineOptions { RethrowExceptions = rethrow, Log = new Log { WriteToConsole = false } });
 
-    private static RectTransform NewRect(Core.GameEngine engine) =>
+    private static RectTransform NewRect(GameEngine engine) =>
         UiObjects.CreateChild(UiObjects.CreateCanvas(engine, "Canvas"), "Panel");
 
-    private static void Run(Core.GameEngine engine, float seconds)
+    private static void Run(GameEngine engine, float seconds)
     {
         for (var i = 0; i < MathF.Ceiling(seconds / Time.FixedStep); i++) engine.Tick();
     }

@@ -9,13 +9,13 @@ internal sealed class UiHarness
 {
     public UiHarness(bool rethrow = true, int width = 1920, int height = 1080)
     {
-        Engine = new Core.GameEngine(new EngineOptions { RethrowExceptions = rethrow, Log = new Log { WriteToConsole = false } });
+        Engine = new GameEngine(new EngineOptions { RethrowExceptions = rethrow, Log = new Log { WriteToConsole = false } });
         Engine.Screen.Width = width;
         Engine.Screen.Height = height;
         Canvas = UiObjects.CreateCanvas(Engine, "Canvas");
     }
 
-    public Core.GameEngine Engine { get; }
+    public GameEngine Engine { get; }
     public Canvas Canvas { get; }
     public UiSystem Ui => Engine.Ui;
 
