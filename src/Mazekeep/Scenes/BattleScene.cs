@@ -72,7 +72,7 @@ public sealed class BackToMenu : Behaviour
 
     public void GoBack() => Loading.Load(MenuScene.BuildIndex);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.BackPressed) GoBack();
     }

@@ -58,7 +58,7 @@ public static class UiFactory
         return image;
     }
 
-    public static Text Label(RectTransform rect, string value, float size, Color color, TextAlignment alignment = TextAlignment.MiddleCenter)
+    public static Text Label(RectTransform rect, string value, float size, Color color, TextAlignment alignment = TextAlignment.Center)
     {
         var text = rect.GameObject.AddComponent<Text>();
         text.Value = value;
