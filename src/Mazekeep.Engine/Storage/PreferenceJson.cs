@@ -154,7 +154,7 @@ internal static class PreferenceJson
                     why = "";
                     return true;
                 }
-                why = $"{data.GetRawText()} is not a 32-bit integer";
+                why = $"{Shown(data)} is not a 32-bit integer";
                 return false;
             case FloatTag:
                 var text = data.ValueKind switch
@@ -170,7 +170,7 @@ internal static class PreferenceJson
                     why = "";
                     return true;
                 }
-                why = $"{data.GetRawText()} is not a finite 32-bit float";
+                why = $"{Shown(data)} is not a finite 32-bit float";
                 return false;
             case StringTag:
                 if (data.ValueKind == JsonValueKind.String && TryGetText(data.GetString, out var str)
@@ -180,13 +180,15 @@ internal static class PreferenceJson
                     why = "";
                     return true;
                 }
-                why = $"{data.GetRawText()} is not valid text";
+                why = $"{Shown(data)} is not valid text";
                 return false;
             default:
                 why = $"unknown type '{tag}'";
                 return false;
         }
     }
+
+    private static string Shown(JsonElement element) => TryGetText(element.GetRawText, out var raw) ? raw : "the value";
 
     /// <summary>Decodes a JSON string; bytes that are not UTF-8 make it fail instead of throwing.</summary>
     private static bool TryGetText(Func<string?> read, out string text)
