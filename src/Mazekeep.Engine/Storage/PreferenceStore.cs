@@ -1,8 +1,161 @@
+using Mazekeep.Engine.Core;
+
 namespace Mazekeep.Engine.Storage;
 
+/// <summary>
+/// The game's settings and memory: case-sensitive keys (the empty key included) mapped to an int, a float or a
+/// string. Reading a key with another type than it was stored with gives the default. Floats must be finite:
+/// NaN and infinities are refused with a warning, so every stored value survives the file bit for bit.
+/// </summary>
 public sealed class PreferenceStore
 {
-    private readonly Core.Log log;
-    public PreferenceStore(Core.Log log) => this.log = log;
-    public void Save() { _ = log; }
+    private readonly Dictionary<string, PreferenceValue> entries;
+    private readonly Log log;
+    private readonly PreferenceFile? file;
+
+    /// <summary>A store that lives in memory only; <see cref="Save"/> writes nothing.</summary>
+    public PreferenceStore(Log log) : this(log, null, new Dictionary<string, PreferenceValue>(StringComparer.Ordinal))
+    {
+    }
+
+    private PreferenceStore(Log log, PreferenceFile? file, Dictionary<string, PreferenceValue> entries)
+    {
+        this.log = log;
+        this.file = file;
+        this.entries = entries;
+    }
+
+    /// <summary>Opens the store kept in the file at <paramref name="path"/>; a missing file gives an empty store,
+    /// a damaged one the backup's entries (see <see cref="PreferenceFile"/>).</summary>
+    public static PreferenceStore Open(string path, Log log) => Open(path, log, new PreferenceFileSystem());
+
+    internal static PreferenceStore Open(string path, Log log, PreferenceFileSystem files)
+    {
+        string fullPath;
+        try
+        {
+            fullPath = System.IO.Path.GetFullPath(path);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            log.Error($"Preferences path '{path}' is not usable ({e.Message}); preferences are kept in memory only");
+            return new PreferenceStore(log);
+        }
+        var backing = new PreferenceFile(fullPath, log, files);
+        var loaded = backing.Load(out var needsRewrite);
+        return new PreferenceStore(log, backing, loaded) { IsDirty = needsRewrite };
+    }
+
+    /// <summary>The file behind the store, or null for a store in memory.</summary>
+    public string? FilePath => file?.Path;
+
+    /// <summary>Changes not yet saved.</summary>
+    public bool IsDirty { get; private set; }
+
+    public int Count => entries.Count;
+
+    public IReadOnlyCollection<string> Keys => entries.Keys;
+
+    public bool HasKey(string key) => key is not null && entries.ContainsKey(key);
+
+    public PreferenceKind? KindOf(string key) =>
+        key is not null && entries.TryGetValue(key, out var value) ? value.Kind : null;
+
+    public int GetInt(string key, int defaultValue = 0) => TryGetInt(key, out var value) ? value : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) => TryGetFloat(key, out var value) ? value : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        TryGetString(key, out var value) ? value : defaultValue;
+
+    /// <summary>True only when the key holds an int.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        var found = TryGet(key, PreferenceKind.Int, out var stored);
+        value = stored.Int;
+        return found;
+    }
+
+    /// <summary>True only when the key holds a float.</summary>
+    public bool TryGetFloat(string key, out float value)
+    {
+        var found = TryGet(key, PreferenceKind.Float, out var stored);
+        value = stored.Float;
+        return found;
+    }
+
+    /// <summary>True only when the key holds a string.</summary>
+    public bool TryGetString(string key, out string value)
+    {
+        var found = TryGet(key, PreferenceKind.String, out var stored);
+        value = stored.String;
+        return found;
+    }
+
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
+
+    /// <summary>Stores a finite float; NaN and infinities are refused (logged) and the old value stays.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            log.Warning($"Preference '{key}' not set: {value} is not a finite number");
+            return;
+        }
+        Set(key, PreferenceValue.Of(value));
+    }
+
+    /// <summary>Stores a string; null or text with a lone surrogate is refused (logged) and the old value stays.</summary>
+    public void SetString(string key, string value)
+    {
+        if (value is null || !WellFormedText.IsWellFormed(value))
+        {
+            log.Warning($"Preference '{key}' not set: the value is {(value is null ? "null" : "not valid text")}");
+            return;
+        }
+        Set(key, PreferenceValue.Of(value));
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (key is not null && entries.Remove(key)) IsDirty = true;
+    }
+
+    public void DeleteAll()
+    {
+        if (entries.Count == 0) return;
+        entries.Clear();
+        IsDirty = true;
+    }
+
+    /// <summary>
+    /// Writes the changes to the file. True when written or when there was nothing to write (a store in memory
+    /// always has nothing to write); false when the write failed, which is logged and leaves the store dirty.
+    /// </summary>
+    public bool Save()
+    {
+        if (!IsDirty) return true;
+        if (file != null && !file.Write(PreferenceJson.Write(entries))) return false;
+        IsDirty = false;
+        return true;
+    }
+
+    private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)
+    {
+        if (key is not null && entries.TryGetValue(key, out value) && value.Kind == kind) return true;
+        value = default;
+        return false;
+    }
+
+    private void Set(string key, PreferenceValue value)
+    {
+        if (key is null || !WellFormedText.IsWellFormed(key))
+        {
+            log.Warning($"Preference not set: the key is {(key is null ? "null" : "not valid text")}");
+            return;
+        }
+        if (entries.TryGetValue(key, out var old) && old.SameAs(value)) return;
+        entries[key] = value;
+        IsDirty = true;
+    }
 }
