@@ -1,6 +1,64 @@
+using System.Numerics;
+using Mazekeep.Engine.Core;
+
 namespace Mazekeep.Engine.Physics;
 
-public abstract class Collider2D : Core.Component
+/// <summary>
+/// A 2D shape on an object. Its layer is the object's layer; its centre is the object's position plus
+/// <see cref="Offset"/> scaled by the object's scale. Rotation is not applied: shapes stay axis-aligned.
+/// </summary>
+public abstract class Collider2D : Component
 {
+    private Vector2 offset;
+
+    /// <summary>A trigger reports contacts (enter, stay, exit) to the behaviours of both objects.</summary>
     public bool IsTrigger { get; set; }
+
+    public Vector2 Offset
+    {
+        get => offset;
+        set
+        {
+            offset = value;
+            ShapeChanged();
+        }
+    }
+
+    public int Layer => GameObject.Layer;
+
+    /// <summary>The shape in world units, as of the world's last sync.</summary>
+    public Vector2 WorldCentre => World.Centre;
+
+    internal WorldShape World;
+
+    /// <summary>Non-zero while registered with the world; a new one each time the collider becomes live.</summary>
+    internal int LiveId;
+    internal int RegistryIndex = -1;
+    internal bool SyncPending;
+    internal int VisitMark;
+    internal GridPlacement Placement;
+    internal CellRange Range;
+    internal GridCell[] Cells = [];
+    internal int CellCount;
+
+    internal abstract void RefreshWorldShape(Vector2 centre, Vector2 scale);
+
+    internal void RefreshWorldShape()
+    {
+        var position = Transform.Position;
+        var scale = Transform.LossyScale;
+        var planarScale = new Vector2(scale.X, scale.Y);
+        RefreshWorldShape(new Vector2(position.X, position.Y) + offset * planarScale, planarScale);
+    }
+
+    protected void ShapeChanged()
+    {
+        if (LiveId != 0) Engine.Physics.MarkForSync(this);
+    }
+
+    internal override void OnBecameLive() => Engine.Physics.Register(this);
+
+    internal override void OnBecameDormant() => Engine.Physics.Unregister(this);
+
+    internal override void OnDestroyed() => Engine.Physics.Unregister(this);
 }
