@@ -65,7 +65,9 @@ internal readonly struct WorldShape
         if (c <= 0f) return 0f;
         var b = Vector2.Dot(m, direction);
         if (b > 0f) return float.PositiveInfinity;
-        var discriminant = b * b - c;
+        // From the closest approach rather than b² - c, which cancels badly far from the circle.
+        var closest = m - b * direction;
+        var discriminant = radius * radius - Vector2.Dot(closest, closest);
         return discriminant < 0f ? float.PositiveInfinity : MathF.Max(0f, -b - MathF.Sqrt(discriminant));
     }
 
