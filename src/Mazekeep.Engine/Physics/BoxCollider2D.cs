@@ -19,9 +19,5 @@ public sealed class BoxCollider2D : Collider2D
 
     private static float NonNegative(float v) => float.IsFinite(v) ? MathF.Abs(v) : 0f;
 
-    internal override void RefreshWorldShape(Vector2 centre, Vector2 scale)
-    {
-        var half = size * 0.5f * Vector2.Abs(scale);
-        World = WorldShape.Box(centre, half);
-    }
+    internal override WorldShape ShapeAt(Vector2 centre, Vector2 scale) => WorldShape.Box(centre, size * 0.5f * Vector2.Abs(scale));
 }

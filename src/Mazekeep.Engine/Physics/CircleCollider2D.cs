@@ -17,9 +17,6 @@ public sealed class CircleCollider2D : Collider2D
         }
     }
 
-    internal override void RefreshWorldShape(Vector2 centre, Vector2 scale)
-    {
-        var worldRadius = radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
-        World = WorldShape.Circle(centre, worldRadius);
-    }
+    internal override WorldShape ShapeAt(Vector2 centre, Vector2 scale) =>
+        WorldShape.Circle(centre, radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
 }

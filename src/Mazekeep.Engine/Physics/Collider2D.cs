@@ -10,9 +10,18 @@ namespace Mazekeep.Engine.Physics;
 public abstract class Collider2D : Component
 {
     private Vector2 offset;
+    private bool isTrigger;
 
     /// <summary>A trigger reports contacts (enter, stay, exit) to the behaviours of both objects.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            isTrigger = value;
+            ShapeChanged();
+        }
+    }
 
     public Vector2 Offset
     {
@@ -26,29 +35,28 @@ public abstract class Collider2D : Component
 
     public int Layer => GameObject.Layer;
 
-    /// <summary>The shape in world units, as of the world's last sync.</summary>
-    public Vector2 WorldCentre => World.Centre;
-
-    internal WorldShape World;
-
     /// <summary>Non-zero while registered with the world; a new one each time the collider becomes live.</summary>
     internal int LiveId;
-    internal int RegistryIndex = -1;
+    /// <summary>Index of the world's packed record of this collider while registered.</summary>
+    internal int Slot = -1;
     internal bool SyncPending;
-    internal int VisitMark;
+    /// <summary>The number of the step that follows this collider's last change.</summary>
+    internal int ChangedStep;
+    internal readonly TriggerListeners Listeners = new();
     internal GridPlacement Placement;
     internal CellRange Range;
+    internal bool PlacedAsTrigger;
     internal GridCell[] Cells = [];
     internal int CellCount;
 
-    internal abstract void RefreshWorldShape(Vector2 centre, Vector2 scale);
+    internal abstract WorldShape ShapeAt(Vector2 centre, Vector2 scale);
 
-    internal void RefreshWorldShape()
+    internal WorldShape CurrentShape()
     {
         var position = Transform.Position;
         var scale = Transform.LossyScale;
         var planarScale = new Vector2(scale.X, scale.Y);
-        RefreshWorldShape(new Vector2(position.X, position.Y) + offset * planarScale, planarScale);
+        return ShapeAt(new Vector2(position.X, position.Y) + offset * planarScale, planarScale);
     }
 
     protected void ShapeChanged()

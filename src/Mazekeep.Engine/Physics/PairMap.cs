@@ -2,12 +2,18 @@ namespace Mazekeep.Engine.Physics;
 
 /// <summary>
 /// Open-addressing map from a non-zero long key to an int, with linear probing and backward-shift removal,
-/// so a steady set of contacts is looked up and replaced without allocating.
+/// so a steady set of contacts is looked up and replaced without allocating. Key and value share an entry
+/// so a lookup touches one cache line.
 /// </summary>
 internal sealed class PairMap
 {
-    private long[] keys = new long[256];
-    private int[] values = new int[256];
+    private struct Entry
+    {
+        public long Key;
+        public int Value;
+    }
+
+    private Entry[] entries = new Entry[256];
     private int mask = 255;
 
     public int Count { get; private set; }
@@ -25,15 +31,16 @@ internal sealed class PairMap
 
     public bool TryGetValue(long key, out int value)
     {
+        var entries = this.entries;
         for (var i = Mix(key) & mask; ; i = (i + 1) & mask)
         {
-            var k = keys[i];
-            if (k == key)
+            ref var entry = ref entries[i];
+            if (entry.Key == key)
             {
-                value = values[i];
+                value = entry.Value;
                 return true;
             }
-            if (k == 0)
+            if (entry.Key == 0)
             {
                 value = 0;
                 return false;
@@ -44,47 +51,43 @@ internal sealed class PairMap
     /// <summary>Adds a key that is not present yet.</summary>
     public void Add(long key, int value)
     {
-        if ((Count + 1) * 4 > keys.Length * 3) Grow();
+        if ((Count + 1) * 4 > entries.Length * 3) Grow();
         var i = Mix(key) & mask;
-        while (keys[i] != 0) i = (i + 1) & mask;
-        keys[i] = key;
-        values[i] = value;
+        while (entries[i].Key != 0) i = (i + 1) & mask;
+        entries[i] = new Entry { Key = key, Value = value };
         Count++;
     }
 
     public void Remove(long key)
     {
         var i = Mix(key) & mask;
-        while (keys[i] != key)
+        while (entries[i].Key != key)
         {
-            if (keys[i] == 0) return;
+            if (entries[i].Key == 0) return;
             i = (i + 1) & mask;
         }
         // Pull later entries of the probe run back so no lookup stops early at the hole.
         var hole = i;
-        for (var j = (hole + 1) & mask; keys[j] != 0; j = (j + 1) & mask)
+        for (var j = (hole + 1) & mask; entries[j].Key != 0; j = (j + 1) & mask)
         {
-            var home = Mix(keys[j]) & mask;
+            var home = Mix(entries[j].Key) & mask;
             var distanceFromHome = (j - home) & mask;
             var distanceToHole = (j - hole) & mask;
             if (distanceFromHome < distanceToHole) continue;
-            keys[hole] = keys[j];
-            values[hole] = values[j];
+            entries[hole] = entries[j];
             hole = j;
         }
-        keys[hole] = 0;
+        entries[hole] = default;
         Count--;
     }
 
     private void Grow()
     {
-        var oldKeys = keys;
-        var oldValues = values;
-        keys = new long[oldKeys.Length * 2];
-        values = new int[oldKeys.Length * 2];
-        mask = keys.Length - 1;
+        var old = entries;
+        entries = new Entry[old.Length * 2];
+        mask = entries.Length - 1;
         Count = 0;
-        for (var i = 0; i < oldKeys.Length; i++)
-            if (oldKeys[i] != 0) Add(oldKeys[i], oldValues[i]);
+        foreach (var entry in old)
+            if (entry.Key != 0) Add(entry.Key, entry.Value);
     }
 }

@@ -3,8 +3,8 @@ using System.Numerics;
 namespace Mazekeep.Engine.Physics;
 
 /// <summary>
-/// An unbounded uniform grid of hashed cells. Each collider sits in every cell its bounds touch; cells are
-/// kept once made, so a world whose colliders roam a fixed area stops allocating.
+/// An unbounded uniform grid of hashed cells holding collider slots. Each collider sits in every cell its
+/// bounds touch; cells are kept once made, so a world whose colliders roam a fixed area stops allocating.
 /// </summary>
 internal sealed class SpatialGrid
 {
@@ -20,7 +20,7 @@ internal sealed class SpatialGrid
 
     public float CellSize { get; private set; }
 
-    public List<Collider2D> Large { get; } = new();
+    public List<int> Large { get; } = new();
 
     /// <summary>Every cell that ever held a collider lies inside; queries never walk past it.</summary>
     public CellRange Occupied { get; private set; } = new(0, 0, -1, -1);
@@ -38,11 +38,9 @@ internal sealed class SpatialGrid
     public CellRange RangeOf(Vector2 min, Vector2 max) =>
         new(CellCoordinate(min.X), CellCoordinate(min.Y), CellCoordinate(max.X), CellCoordinate(max.Y));
 
-    /// <summary>Re-reads the collider's transform and moves it to the cells it now touches.</summary>
-    public void Place(Collider2D collider)
+    /// <summary>Moves the collider to the cells its new shape touches.</summary>
+    public void Place(Collider2D collider, in WorldShape shape, bool trigger)
     {
-        collider.RefreshWorldShape();
-        var shape = collider.World;
         if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y))
         {
             Remove(collider);
@@ -53,16 +51,16 @@ internal sealed class SpatialGrid
         {
             if (collider.Placement == GridPlacement.Large) return;
             Remove(collider);
-            Large.Add(collider);
+            Large.Add(collider.Slot);
             collider.Placement = GridPlacement.Large;
             return;
         }
-        if (collider.Placement == GridPlacement.Cells && collider.Range == range) return;
+        if (collider.Placement == GridPlacement.Cells && collider.Range == range && collider.PlacedAsTrigger == trigger) return;
         Remove(collider);
-        Insert(collider, range);
+        Insert(collider, range, trigger);
     }
 
-    private void Insert(Collider2D collider, CellRange range)
+    private void Insert(Collider2D collider, CellRange range, bool trigger)
     {
         var needed = (int)range.CellCount;
         if (collider.Cells.Length < needed) collider.Cells = new GridCell[Math.Max(needed, collider.Cells.Length * 2)];
@@ -71,12 +69,13 @@ internal sealed class SpatialGrid
             for (var x = range.MinX; x <= range.MaxX; x++)
             {
                 var cell = GetOrCreate(x, y);
-                cell.Add(collider);
+                cell.Add(collider.Slot, trigger);
                 collider.Cells[n++] = cell;
             }
         collider.CellCount = n;
         collider.Range = range;
         collider.Placement = GridPlacement.Cells;
+        collider.PlacedAsTrigger = trigger;
         Occupied = Occupied.IsEmpty ? range : Occupied.Union(range);
     }
 
@@ -86,22 +85,21 @@ internal sealed class SpatialGrid
         {
             for (var i = 0; i < collider.CellCount; i++)
             {
-                collider.Cells[i].Remove(collider);
+                collider.Cells[i].Remove(collider.Slot, collider.PlacedAsTrigger);
                 collider.Cells[i] = null!;
             }
             collider.CellCount = 0;
         }
         else if (collider.Placement == GridPlacement.Large)
         {
-            Large.Remove(collider);
+            Large.Remove(collider.Slot);
         }
         collider.Placement = GridPlacement.None;
     }
 
-    /// <summary>Forgets every cell; the caller places the live colliders again.</summary>
-    public void Clear(IReadOnlyList<Collider2D> live)
+    /// <summary>Forgets every cell once the caller has removed every collider; it places them again.</summary>
+    public void ClearCells()
     {
-        for (var i = 0; i < live.Count; i++) Remove(live[i]);
         cells.Clear();
         Occupied = new CellRange(0, 0, -1, -1);
     }

@@ -3,13 +3,12 @@ using Mazekeep.Engine.Core;
 namespace Mazekeep.Engine.Physics;
 
 /// <summary>
-/// The set of trigger contacts, keyed by the pair of live ids. Each step the world reports the pairs that
-/// overlap; the set turns them into enter, stay and exit calls, delivered in order of the pair's ids.
+/// The set of trigger contacts, keyed by the pair of live ids. Each step the world reports the overlapping
+/// pairs it re-tested; a contact between two colliders that did not change since the last step stands as it
+/// was. The set turns this into enter, stay and exit calls, delivered in order of the pair's ids.
 /// </summary>
 internal sealed class TriggerContacts
 {
-    private enum Phase : byte { Enter, Stay, Exit }
-
     private struct Contact
     {
         public long Key;
@@ -25,7 +24,7 @@ internal sealed class TriggerContacts
         public Collider2D B;
         public long Key;
         public int Slot;
-        public Phase Phase;
+        public TriggerHandlers Phase;
     }
 
     private readonly Core.Engine engine;
@@ -34,7 +33,7 @@ internal sealed class TriggerContacts
     private int slotsUsed;
     private int[] freeSlots = new int[256];
     private int freeCount;
-    // Slots of the live contacts, sorted by key.
+    // Slots of the open contacts, sorted by key.
     private int[] order = new int[256];
     private int[] nextOrder = new int[256];
     private int orderCount;
@@ -53,9 +52,10 @@ internal sealed class TriggerContacts
 
     public static long KeyOf(int lowerId, int higherId) => ((long)lowerId << 32) | (uint)higherId;
 
-    public void BeginStep()
+    /// <summary>Starts a step; colliders changed since the last one carry this step's number.</summary>
+    public void BeginStep(int stepNumber)
     {
-        step++;
+        step = stepNumber;
         freshCount = 0;
     }
 
@@ -82,10 +82,58 @@ internal sealed class TriggerContacts
         freshCount++;
     }
 
-    public void Deliver()
+    /// <summary>
+    /// Merges the new contacts into the sorted ones, drops the ended ones and lists what each side is told,
+    /// before any callback runs, so callbacks cannot disturb the set.
+    /// </summary>
+    public void Settle()
     {
         Array.Sort(freshKeys, freshSlots, 0, freshCount);
-        Settle();
+        var most = orderCount + freshCount;
+        if (nextOrder.Length < most) nextOrder = new int[Math.Max(most, nextOrder.Length * 2)];
+        if (deliveries.Length < most) deliveries = new Delivery[Math.Max(most, deliveries.Length * 2)];
+        var i = 0;
+        var j = 0;
+        var kept = 0;
+        while (i < orderCount || j < freshCount)
+        {
+            if (j == freshCount || (i < orderCount && slots[order[i]].Key < freshKeys[j]))
+            {
+                var slot = order[i++];
+                ref var contact = ref slots[slot];
+                if (StillTouching(contact))
+                {
+                    nextOrder[kept++] = slot;
+                    Schedule(contact, slot, contact.Entered ? TriggerHandlers.Stay : TriggerHandlers.Enter);
+                    continue;
+                }
+                if (contact.Entered) Schedule(contact, -1, TriggerHandlers.Exit);
+                map.Remove(contact.Key);
+                contact = default;
+                FreeSlot(slot);
+            }
+            else
+            {
+                var slot = freshSlots[j++];
+                nextOrder[kept++] = slot;
+                Schedule(slots[slot], slot, TriggerHandlers.Enter);
+            }
+        }
+        (order, nextOrder) = (nextOrder, order);
+        orderCount = kept;
+    }
+
+    // Seen overlapping now, or neither side changed since it last was and both are still the same live colliders.
+    private bool StillTouching(in Contact contact) =>
+        contact.SeenStep == step ||
+        (contact.A.ChangedStep != step && contact.B.ChangedStep != step && KeyOf(contact.A.LiveId, contact.B.LiveId) == contact.Key);
+
+    private void Schedule(in Contact contact, int slot, TriggerHandlers phase) =>
+        deliveries[deliveryCount++] = new Delivery { A = contact.A, B = contact.B, Key = contact.Key, Slot = slot, Phase = phase };
+
+    /// <summary>Runs the callbacks <see cref="Settle"/> listed.</summary>
+    public void Deliver()
+    {
         IsDelivering = true;
         try
         {
@@ -99,86 +147,16 @@ internal sealed class TriggerContacts
         }
     }
 
-    // Merges the new contacts into the sorted ones, drops the ended ones and lists what each is told,
-    // before any callback runs, so callbacks cannot disturb the set.
-    private void Settle()
-    {
-        var most = orderCount + freshCount;
-        if (nextOrder.Length < most) nextOrder = new int[Math.Max(most, nextOrder.Length * 2)];
-        if (deliveries.Length < most) deliveries = new Delivery[Math.Max(most, deliveries.Length * 2)];
-        var i = 0;
-        var j = 0;
-        var kept = 0;
-        while (i < orderCount || j < freshCount)
-        {
-            if (j == freshCount || (i < orderCount && slots[order[i]].Key < freshKeys[j]))
-            {
-                var slot = order[i++];
-                ref var contact = ref slots[slot];
-                if (contact.SeenStep == step)
-                {
-                    nextOrder[kept++] = slot;
-                    Schedule(contact, slot, contact.Entered ? Phase.Stay : Phase.Enter);
-                    continue;
-                }
-                if (contact.Entered) Schedule(contact, -1, Phase.Exit);
-                map.Remove(contact.Key);
-                contact = default;
-                FreeSlot(slot);
-            }
-            else
-            {
-                var slot = freshSlots[j++];
-                nextOrder[kept++] = slot;
-                Schedule(slots[slot], slot, Phase.Enter);
-            }
-        }
-        (order, nextOrder) = (nextOrder, order);
-        orderCount = kept;
-    }
-
-    private void Schedule(in Contact contact, int slot, Phase phase) =>
-        deliveries[deliveryCount++] = new Delivery { A = contact.A, B = contact.B, Key = contact.Key, Slot = slot, Phase = phase };
-
     private void Deliver(in Delivery delivery)
     {
-        if (delivery.Phase != Phase.Exit)
+        if (delivery.Phase != TriggerHandlers.Exit)
         {
             // A callback earlier in this step put a side to sleep: its exit comes with the next step.
             if (KeyOf(delivery.A.LiveId, delivery.B.LiveId) != delivery.Key) return;
-            if (delivery.Phase == Phase.Enter) slots[delivery.Slot].Entered = true;
+            if (delivery.Phase == TriggerHandlers.Enter) slots[delivery.Slot].Entered = true;
         }
-        Notify(delivery.A, delivery.B, delivery.Phase);
-        Notify(delivery.B, delivery.A, delivery.Phase);
-    }
-
-    private void Notify(Collider2D self, Collider2D other, Phase phase)
-    {
-        var components = self.GameObject.Components;
-        var count = components.Count;
-        for (var i = 0; i < count; i++)
-        {
-            if (components[i] is not Behaviour behaviour || !behaviour.LiveState) continue;
-            try
-            {
-                switch (phase)
-                {
-                    case Phase.Enter:
-                        behaviour.OnTriggerEnter2D(other);
-                        break;
-                    case Phase.Stay:
-                        behaviour.OnTriggerStay2D(other);
-                        break;
-                    default:
-                        behaviour.OnTriggerExit2D(other);
-                        break;
-                }
-            }
-            catch (Exception e)
-            {
-                engine.ReportException(behaviour, e);
-            }
-        }
+        delivery.A.Listeners.Notify(delivery.A.GameObject, delivery.B, delivery.Phase, engine);
+        delivery.B.Listeners.Notify(delivery.B.GameObject, delivery.A, delivery.Phase, engine);
     }
 
     private int AllocateSlot()

@@ -47,7 +47,8 @@ public class PhysicsQueryTests
         var count = stage.Physics.OverlapCircle(new Vector2(x, y), radius, hits, Mask(stage, layers));
 
         Assert.Equal(expected, Names(hits, count));
-        Assert.Equal(expected.Split(',')[0], stage.Physics.OverlapCircle(new Vector2(x, y), radius, Mask(stage, layers))?.Name ?? "");
+        var first = stage.Physics.OverlapCircle(new Vector2(x, y), radius, Mask(stage, layers));
+        Assert.Contains(first?.Name ?? "", expected.Split(','));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
 
@@ -128,6 +129,39 @@ public class TriggerContactTests
         Assert.Equal(0, stage.Physics.TriggerContactCount);
     }
 
+    public enum Change { ShrinkRadius, StopBeingTrigger, OffsetAway, MoveParent, ScaleDown }
+
+    [Theory]
+    [InlineData(Change.ShrinkRadius)]
+    [InlineData(Change.StopBeingTrigger)]
+    [InlineData(Change.OffsetAway)]
+    [InlineData(Change.MoveParent)]
+    [InlineData(Change.ScaleDown)]
+    public void Changing_a_resting_trigger_without_moving_its_object_ends_the_contact(Change change)
+    {
+        var stage = new PhysicsStage();
+        var parent = new GameObject(stage.Engine, "parent");
+        var tower = stage.Circle("tower", 0f, 0f, 2f, trigger: true);
+        tower.Transform.SetParent(parent.Transform, keepWorldPosition: true);
+        stage.Circle("body", 1.5f, 0f, 0.3f);
+        stage.Tick(3);
+
+        var range = tower.GetComponent<CircleCollider2D>()!;
+        switch (change)
+        {
+            case Change.ShrinkRadius: range.Radius = 1f; break;
+            case Change.StopBeingTrigger: range.IsTrigger = false; break;
+            case Change.OffsetAway: range.Offset = new Vector2(-3f, 0f); break;
+            case Change.MoveParent: parent.Transform.Position = new Vector3(0f, 5f, 0f); break;
+            case Change.ScaleDown: tower.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f); break;
+        }
+        stage.Tick(2);
+
+        Assert.Equal(["tower stay body", "body stay tower"], stage.EventsOf(3));
+        Assert.Equal(["tower exit body", "body exit tower"], stage.EventsOf(4));
+        Assert.Empty(stage.EventsOf(5));
+    }
+
     [Fact]
     public void A_collider_switched_off_and_on_between_steps_ends_its_contact_and_begins_a_new_one()
     {
@@ -171,6 +205,25 @@ public class TriggerContactTests
         Assert.Equal(["tower exit first", "tower stay second", "second stay tower", "tower stay third", "third stay tower"], stage.EventsOf(2));
         Assert.Equal(["tower stay second", "second stay tower", "tower stay third", "third stay tower"], stage.EventsOf(3));
         Assert.DoesNotContain(stage.Events, e => e.Contains("DORMANT", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_body_moved_out_and_queried_by_a_callback_exits_at_the_next_step()
+    {
+        var stage = new PhysicsStage();
+        var tower = stage.Circle("tower", 0f, 0f, 2f, trigger: true);
+        stage.Circle("body", 1f, 0f, 0.3f);
+        tower.GetComponent<TriggerRecorder>()!.OnEnter = other =>
+        {
+            PhysicsStage.MoveTo(other.GameObject, 30f, 0f);
+            Assert.Same(other, stage.Physics.OverlapPoint(new Vector2(30f, 0f)));
+        };
+
+        stage.Tick(3);
+
+        Assert.Equal(["tower enter body", "body enter tower"], stage.EventsOf(1));
+        Assert.Equal(["tower exit body", "body exit tower"], stage.EventsOf(2));
+        Assert.Empty(stage.EventsOf(3));
     }
 
     [Fact]
