@@ -23,8 +23,6 @@ public sealed class LoopPath
 
     public float Length { get; }
 
-    public int SegmentCount => points.Length;
-
     /// <summary>The point at a distance along the loop; <paramref name="segment"/> is a hint kept by the caller.</summary>
     public Vector2 PointAt(float distance, ref int segment)
     {

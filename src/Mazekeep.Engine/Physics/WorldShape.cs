@@ -47,8 +47,6 @@ internal readonly struct WorldShape
         return Vector2.DistanceSquared(nearest, centre) <= radius * radius;
     }
 
-    public bool ContainsPoint(Vector2 p) => OverlapsCircle(p, 0f);
-
     /// <summary>Distance along a unit direction to the first contact, 0 when the origin is inside.</summary>
     public bool Raycast(Vector2 origin, Vector2 direction, float maxDistance, out float distance)
     {
