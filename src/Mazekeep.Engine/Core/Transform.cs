@@ -14,9 +14,50 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => children;
     public int ChildCount => children.Count;
 
-    public Vector3 LocalPosition { get; set; }
-    public float LocalRotation { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    private Vector3 localPosition;
+    private float localRotation;
+    private Vector3 localScale = Vector3.One;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Moved();
+        }
+    }
+
+    public float LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = value;
+            Moved();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Moved();
+        }
+    }
+
+    /// <summary>Queued with the physics world since the last sync; it re-reads colliders under this transform.</summary>
+    internal bool PhysicsSyncPending;
+
+    // Physics queries must see colliders where they are now, so a move tells the world once per sync.
+    private void Moved()
+    {
+        if (PhysicsSyncPending) return;
+        PhysicsSyncPending = true;
+        GameObject.Engine.Physics.OnTransformMoved(this);
+    }
 
     public Transform GetChild(int index) => children[index];
 
@@ -68,6 +109,7 @@ public sealed class Transform
         Parent = parent;
         parent?.children.Add(this);
         if (keepWorldPosition) Position = world;
+        Moved();
         GameObject.OnHierarchyChanged(wasActive);
     }
 

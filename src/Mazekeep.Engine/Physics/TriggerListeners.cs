@@ -1,0 +1,67 @@
+using Mazekeep.Engine.Core;
+
+namespace Mazekeep.Engine.Physics;
+
+/// <summary>
+/// The behaviours on a collider's object that handle trigger calls. Objects only ever gain components, so
+/// the list is rebuilt when their count changes.
+/// </summary>
+internal sealed class TriggerListeners
+{
+    private Behaviour[] behaviours = [];
+    private TriggerHandlers[] handlers = [];
+    private int count;
+    private int componentsSeen = -1;
+
+    public void Notify(GameObject self, Collider2D other, TriggerHandlers phase, Core.GameEngine engine)
+    {
+        var components = self.Components;
+        if (components.Count != componentsSeen) Refresh(components);
+        var listening = count;
+        for (var i = 0; i < listening; i++)
+        {
+            var behaviour = behaviours[i];
+            if ((handlers[i] & phase) == 0 || !behaviour.LiveState) continue;
+            try
+            {
+                switch (phase)
+                {
+                    case TriggerHandlers.Enter:
+                        behaviour.OnTriggerEnter2D(other);
+                        break;
+                    case TriggerHandlers.Stay:
+                        behaviour.OnTriggerStay2D(other);
+                        break;
+                    default:
+                        behaviour.OnTriggerExit2D(other);
+                        break;
+                }
+            }
+            catch (Exception e)
+            {
+                engine.ReportException(behaviour, e);
+            }
+        }
+    }
+
+    private void Refresh(IReadOnlyList<Component> components)
+    {
+        componentsSeen = components.Count;
+        if (behaviours.Length < componentsSeen)
+        {
+            behaviours = new Behaviour[componentsSeen];
+            handlers = new TriggerHandlers[componentsSeen];
+        }
+        count = 0;
+        for (var i = 0; i < componentsSeen; i++)
+        {
+            if (components[i] is not Behaviour behaviour) continue;
+            var handled = TriggerHandlerTypes.Of(behaviour);
+            if (handled == TriggerHandlers.None) continue;
+            behaviours[count] = behaviour;
+            handlers[count] = handled;
+            count++;
+        }
+        Array.Clear(behaviours, count, behaviours.Length - count);
+    }
+}
