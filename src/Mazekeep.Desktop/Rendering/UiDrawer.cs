@@ -1,6 +1,8 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Raylib_cs;
+using Image = Mazekeep.Engine.UI.Image;
+using Text = Mazekeep.Engine.UI.Text;
 
 namespace Mazekeep.Desktop.Rendering;
 
