@@ -6,7 +6,6 @@ namespace Mazekeep.Desktop.Art;
 internal static class Palette
 {
     public static readonly SKColor Ink = new(0x3B, 0x2A, 0x20);
-    public static readonly SKColor InkSoft = new(0x3B, 0x2A, 0x20, 0x90);
 
     public static readonly SKColor PanelTop = new(0x3A, 0x30, 0x3E, 0xE6);
     public static readonly SKColor PanelBottom = new(0x25, 0x1E, 0x2A, 0xEE);
@@ -44,8 +43,6 @@ internal static class Palette
     public static readonly SKColor Wood = new(0x7A, 0x4E, 0x2C);
     public static readonly SKColor WoodDark = new(0x4E, 0x30, 0x1C);
 
-    public static readonly SKColor Grass = new(0x7C, 0xB8, 0x4A);
-    public static readonly SKColor GrassDark = new(0x5E, 0x98, 0x3A);
     public static readonly SKColor Hedge = new(0x4C, 0x8E, 0x36);
     public static readonly SKColor HedgeLight = new(0x78, 0xB8, 0x4C);
     public static readonly SKColor HedgeDark = new(0x2E, 0x5E, 0x28);
