@@ -28,6 +28,9 @@ internal static class BattleTheme
         var lead = new LoopTrack(Tempo, Progression.Length);
         var bar = music.BeatsPerBar;
         var kit = new DrumKit(100);
+        var basses = new NoteCache(midi => Instruments.Bass(midi, music.Seconds(0.4), 0.8f));
+        var stabs = new NoteCache(midi => Instruments.Pluck(midi, 0.12f, 0.9f));
+        var padNotes = new NoteCache(midi => Instruments.Pad(midi, music.Seconds(bar) - 0.3f, 0.7f));
 
         for (var b = 0; b < Progression.Length; b++)
         {
@@ -35,17 +38,13 @@ internal static class BattleTheme
             var start = b * bar;
             AddDrums(music, kit, start, b);
             var root = chord.Bass(38);
-            var low = Instruments.Bass(root, music.Seconds(0.4), 0.8f);
-            var high = Instruments.Bass(root + 12, music.Seconds(0.4), 0.8f);
             for (var step = 0; step < 8; step++)
-                music.Add(start + step * 0.5, step % 4 == 3 ? high : low, 0.32f);
+                music.Add(start + step * 0.5, basses[step % 4 == 3 ? root + 12 : root], 0.32f);
             foreach (var tone in chord.Voicing(64))
-            {
-                var stab = Instruments.Pluck(tone, 0.12f, 0.9f);
-                foreach (var beat in StabBeats) music.Add(start + beat, stab, 0.06f);
-            }
+            foreach (var beat in StabBeats)
+                music.Add(start + beat, stabs[tone], 0.06f);
             foreach (var tone in chord.Voicing(57))
-                music.Add(start, Instruments.Pad(tone, music.Seconds(bar) - 0.3f, 0.7f), 0.07f);
+                music.Add(start, padNotes[tone], 0.07f);
             if (b < 4) continue;
             var phrase = b % 2 == 0 ? Motif : Answer;
             foreach (var (beat, length, degree) in phrase)

@@ -31,22 +31,21 @@ internal static class CalmTheme
         var rhythm = new LoopTrack(80, Progression.Length);
         var bar = pads.BeatsPerBar;
         var kit = new DrumKit(1);
-        var plucks = new Dictionary<int, float[]>();
+        var padNotes = new NoteCache(midi => Instruments.Pad(midi, pads.Seconds(bar) - 0.2f, 0.8f));
+        var plucks = new NoteCache(midi => Instruments.Pluck(midi, 0.22f, 0.7f));
+        var roots = new NoteCache(midi => Instruments.Bass(midi, rhythm.Seconds(1.8)));
+        var fifths = new NoteCache(midi => Instruments.Bass(midi, rhythm.Seconds(1.5)));
 
         for (var b = 0; b < Progression.Length; b++)
         {
             var chord = Progression[b];
             var start = b * bar;
             foreach (var note in chord.Voicing(62))
-                pads.Add(start, Instruments.Pad(note, pads.Seconds(bar) - 0.2f, 0.8f), 0.16f);
-            rhythm.Add(start, Instruments.Bass(chord.Bass(38), rhythm.Seconds(1.8)), 0.42f);
-            rhythm.Add(start + 2, Instruments.Bass(chord.Bass(38) + 7, rhythm.Seconds(1.5)), 0.3f);
+                pads.Add(start, padNotes[note], 0.16f);
+            rhythm.Add(start, roots[chord.Bass(38)], 0.42f);
+            rhythm.Add(start + 2, fifths[chord.Bass(38) + 7], 0.3f);
             for (var step = 0; step < 8; step++)
-            {
-                var tone = chord.Tone(ArpeggioDegrees[step], 60);
-                if (!plucks.TryGetValue(tone, out var pluck)) plucks[tone] = pluck = Instruments.Pluck(tone, 0.22f, 0.7f);
-                melody.Add(start + step * 0.5, pluck, 0.07f);
-            }
+                melody.Add(start + step * 0.5, plucks[chord.Tone(ArpeggioDegrees[step], 60)], 0.07f);
             rhythm.Add(start, kit.SoftKick, 0.3f);
             rhythm.Add(start + 2.5, kit.SoftKick, 0.16f);
             rhythm.Add(start + 1, kit.Brush(b * 2), 0.07f);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mazekeep.Desktop.Sound;
 
 /// <summary>Chamberlin-style state-variable filter (trapezoidal form, stable at any cutoff below Nyquist).</summary>
@@ -15,6 +17,7 @@ internal sealed class StateVariableFilter
     public float High { get; private set; }
 
     /// <summary>Filters one sample; read Low, Band or High afterwards.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(float input, float cutoff, float resonance)
     {
         cutoff = Math.Clamp(cutoff, 10f, sampleRate * 0.45f);

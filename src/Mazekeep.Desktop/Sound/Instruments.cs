@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mazekeep.Desktop.Sound;
 
 /// <summary>The music's voices. Each renders one note (gate in seconds) into its own buffer, tail included.</summary>
@@ -6,6 +8,7 @@ internal static class Instruments
     private const int Rate = ClipTools.Rate;
 
     /// <summary>Warm pad: three detuned saws through a slowly opening low-pass.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Pad(float midi, float gate, float brightness = 1f)
     {
         var envelope = new Adsr(0.35f, 0.8f, 0.75f, 0.9f);
@@ -31,6 +34,7 @@ internal static class Instruments
     }
 
     /// <summary>Round bass: sine with a little filtered saw for definition.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Bass(float midi, float gate, float bite = 0.35f)
     {
         var envelope = new Adsr(0.006f, 0.25f, 0.6f, 0.08f);
@@ -50,6 +54,7 @@ internal static class Instruments
     }
 
     /// <summary>Soft flute-like lead: triangle and sine with a delayed vibrato.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Flute(float midi, float gate)
     {
         var envelope = new Adsr(0.03f, 0.25f, 0.7f, 0.25f);
@@ -72,6 +77,7 @@ internal static class Instruments
     }
 
     /// <summary>Bright plucked lead for the battle: square and saw under a snapping filter.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Lead(float midi, float gate)
     {
         var envelope = new Adsr(0.005f, 0.15f, 0.55f, 0.12f);
@@ -93,6 +99,7 @@ internal static class Instruments
     }
 
     /// <summary>Short bright pluck for arpeggios and brass-like stabs.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Pluck(float midi, float decay = 0.25f, float brightness = 1f)
     {
         var output = new float[(int)((decay * 4 + 0.01f) * Rate)];
@@ -111,6 +118,7 @@ internal static class Instruments
         return output;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Kick(float punch = 1f)
     {
         var output = new float[(int)(0.45f * Rate)];
@@ -125,6 +133,7 @@ internal static class Instruments
         return output;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Snare(uint seed, float decay = 0.12f, float tone = 0.4f)
     {
         var output = new float[(int)((decay * 5) * Rate)];
@@ -142,6 +151,7 @@ internal static class Instruments
         return output;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] HiHat(uint seed, float decay = 0.035f, float cutoff = 7500f)
     {
         var output = new float[(int)((decay * 6 + 0.01f) * Rate)];
@@ -156,6 +166,7 @@ internal static class Instruments
     }
 
     /// <summary>A gentle shaker: band-passed noise with a soft swell rather than a hit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Shaker(uint seed)
     {
         var output = new float[(int)(0.16f * Rate)];
@@ -170,6 +181,7 @@ internal static class Instruments
     }
 
     /// <summary>A long, soft wash of noise to mark the top of a phrase.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Cymbal(uint seed)
     {
         var output = new float[(int)(1.6f * Rate)];

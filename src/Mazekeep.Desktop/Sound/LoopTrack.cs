@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mazekeep.Desktop.Sound;
 
 /// <summary>
@@ -20,21 +22,28 @@ internal sealed class LoopTrack
     public float Seconds(double beats) => (float)(beats * SecondsPerBeat);
 
     /// <summary>Mixes a rendered note in at a beat position (bar-relative beats are the caller's business).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(double beat, float[] note, float gain)
     {
         var length = Samples.Length;
         var start = (int)Math.Round(beat * SecondsPerBeat * ClipTools.Rate) % length;
-        for (var i = 0; i < note.Length; i++)
-            Samples[(start + i) % length] += note[i] * gain;
+        var position = start;
+        foreach (var sample in note)
+        {
+            Samples[position] += sample * gain;
+            if (++position == length) position = 0;
+        }
     }
 
     /// <summary>
-    /// Runs a stateful effect over the loop twice and keeps the second pass, so its tail from the end is already
-    /// sounding at the start.
+    /// Runs a stateful effect over the loop, first feeding it the loop's last <paramref name="tailSeconds"/> so the
+    /// tail ringing out of the end is already sounding at the start.
     /// </summary>
-    public static float[] ProcessLooped(float[] loop, Func<float, float> effect)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] ProcessLooped(float[] loop, Func<float, float> effect, float tailSeconds = 5f)
     {
-        foreach (var sample in loop) effect(sample);
+        var warmup = Math.Min(loop.Length, (int)(tailSeconds * ClipTools.Rate));
+        for (var i = loop.Length - warmup; i < loop.Length; i++) effect(loop[i]);
         var output = new float[loop.Length];
         for (var i = 0; i < loop.Length; i++) output[i] = effect(loop[i]);
         return output;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mazekeep.Desktop.Sound;
 
 /// <summary>A small room: parallel damped combs into series all-passes, mixed with the dry signal.</summary>
@@ -27,25 +29,31 @@ internal sealed class Reverb
         this.wet = wet;
     }
 
+    // Start-up runs each sample loop only once, so it would never leave the unoptimised first JIT tier; asking for
+    // full optimisation up front makes the music render about ten times faster.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Process(float input)
     {
         var sum = 0f;
+        var feed = input * 0.015f;
         for (var i = 0; i < combs.Length; i++)
         {
             var line = combs[i];
-            var output = line[combIndex[i]];
-            combDamp[i] = output * (1 - damping) + combDamp[i] * damping;
-            line[combIndex[i]] = input * 0.015f + combDamp[i] * feedback;
-            combIndex[i] = (combIndex[i] + 1) % line.Length;
+            var at = combIndex[i];
+            var output = line[at];
+            var damped = combDamp[i] = output * (1 - damping) + combDamp[i] * damping;
+            line[at] = feed + damped * feedback;
+            combIndex[i] = ++at == line.Length ? 0 : at;
             sum += output;
         }
         for (var i = 0; i < allPasses.Length; i++)
         {
             var line = allPasses[i];
-            var delayed = line[allPassIndex[i]];
-            line[allPassIndex[i]] = sum + delayed * 0.5f;
+            var at = allPassIndex[i];
+            var delayed = line[at];
+            line[at] = sum + delayed * 0.5f;
             sum = delayed - sum;
-            allPassIndex[i] = (allPassIndex[i] + 1) % line.Length;
+            allPassIndex[i] = ++at == line.Length ? 0 : at;
         }
         return input + sum * wet * 4f;
     }
@@ -68,11 +76,12 @@ internal sealed class Echo
         tone = new OnePole(3500, sampleRate);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Process(float input)
     {
         var delayed = line[index];
         line[index] = input + tone.LowPass(delayed) * feedback;
-        index = (index + 1) % line.Length;
+        if (++index == line.Length) index = 0;
         return input + delayed * mix;
     }
 }
