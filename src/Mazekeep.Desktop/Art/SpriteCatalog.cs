@@ -1,0 +1,12 @@
+namespace Mazekeep.Desktop.Art;
+
+/// <summary>Every sprite the game paints at start-up. A new family is one more file and one more line here.</summary>
+public static class SpriteCatalog
+{
+    public static IEnumerable<SpriteDefinition> All() =>
+        UiSprites.All()
+            .Concat(IconSprites.All())
+            .Concat(MenuSprites.All())
+            .Concat(GroundTiles.All())
+            .Concat(MapSprites.All());
+}
