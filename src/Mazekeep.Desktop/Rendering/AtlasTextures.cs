@@ -27,7 +27,7 @@ public sealed class AtlasTextures : IDisposable
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
             pages.Add(texture);
         }
-        log.Info($"Sprite atlas: {atlas.Count} sprites on {pages.Count} pages");
+        log.Info($"Sprite atlas: {atlas.Keys.Count} sprites on {pages.Count} pages");
     }
 
     public bool TryGet(string key, out SpriteSlot slot)
@@ -55,9 +55,11 @@ public static class TextureUpload
     public static unsafe Texture2D FromBitmap(SKBitmap bitmap)
     {
         var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        if (bitmap.ColorType == SKColorType.Rgba8888 && bitmap.AlphaType == SKAlphaType.Unpremul)
+            return FromPixels((byte*)bitmap.GetPixels(), bitmap.Width, bitmap.Height);
         using var straight = new SKBitmap(info);
-        bitmap.CopyTo(straight, SKColorType.Rgba8888);
-        if (!bitmap.ReadyToDraw || !bitmap.ReadPixels(info, straight.GetPixels(), info.RowBytes, 0, 0))
+        using var source = bitmap.PeekPixels();
+        if (source is null || !source.ReadPixels(info, straight.GetPixels(), info.RowBytes, 0, 0))
             throw new InvalidOperationException("could not read the bitmap's pixels");
         return FromPixels((byte*)straight.GetPixels(), bitmap.Width, bitmap.Height);
     }

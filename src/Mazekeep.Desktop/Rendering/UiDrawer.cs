@@ -2,7 +2,7 @@ using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Raylib_cs;
 using Image = Mazekeep.Engine.UI.Image;
-using Text = Mazekeep.Engine.UI.Text;
+using UiText = Mazekeep.Engine.UI.Text;
 
 namespace Mazekeep.Desktop.Rendering;
 
@@ -25,7 +25,7 @@ public sealed class UiDrawer(GameEngine engine, AtlasTextures atlas, TextTexture
             switch (item.Graphic)
             {
                 case Image image: DrawImage(image, item); break;
-                case Text text: texts.Draw(text, item); break;
+                case UiText text: texts.Draw(text, item); break;
             }
             if (clipped) Raylib.EndScissorMode();
         }
