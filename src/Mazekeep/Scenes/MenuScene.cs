@@ -46,15 +46,15 @@ public static class MenuScene
 
     private static void BuildLanguageStrip(GameObject root, Engine.Localization.Localizer loc)
     {
-        var strip = UiFactory.Rect(root, "LanguageStrip", new Vector2(0.5f, 1f), new Vector2(0f, -30f), new Vector2(1840f, 150f), new Vector2(0.5f, 1f));
+        var strip = UiFactory.Rect(root, "LanguageStrip", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(1840f, 180f), new Vector2(0.5f, 1f));
         UiFactory.Image(strip, "ui/panel", Color.White, ImageType.Sliced);
         var width = 1840f / SampleLanguages.Length;
         for (var i = 0; i < SampleLanguages.Length; i++)
         {
             var language = SampleLanguages[i];
-            var cell = UiFactory.Rect(strip.GameObject, $"Sample_{language}", new Vector2(0f, 0.5f), new Vector2(width * i + 10f, 0f), new Vector2(width - 20f, 130f), new Vector2(0f, 0.5f));
+            var cell = UiFactory.Rect(strip.GameObject, $"Sample_{language}", new Vector2(0f, 0.5f), new Vector2(width * i + 10f, 0f), new Vector2(width - 20f, 160f), new Vector2(0f, 0.5f));
             var text = $"<color=#FFD45C>{loc.Translate("Language/Name", language)}</color>\n{loc.Translate("Menu/LanguageSample", language)}";
-            UiFactory.Label(cell, text, 34f, Palette.Parchment).WordWrap = true;
+            UiFactory.Label(cell, text, 32f, Palette.Parchment).WordWrap = true;
         }
     }
 }
