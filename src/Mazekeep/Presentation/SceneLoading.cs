@@ -18,20 +18,21 @@ public sealed class SceneLoading : Behaviour
     public void Load(int buildIndex)
     {
         if (IsLoading) return;
-        running = StartRoutine(LoadRoutine(buildIndex));
+        running = StartRoutine(LoadRoutine(Engine, Panel_Load, slider123, buildIndex));
     }
 
-    private IEnumerator LoadRoutine(int buildIndex)
+    /// <summary>Time scale 1, panel shown, one frame's wait, then the load with the bar following its progress.</summary>
+    public static IEnumerator LoadRoutine(GameEngine engine, GameObject panel, Slider bar, int buildIndex)
     {
-        Time.TimeScale = 1f;
-        Panel_Load.SetActive(true);
-        slider123.Value = 0f;
+        engine.Time.TimeScale = 1f;
+        panel.SetActive(true);
+        bar.Value = 0f;
         yield return null;
-        var op = Engine.Scenes.LoadSceneAsync(buildIndex);
+        var op = engine.Scenes.LoadSceneAsync(buildIndex);
         while (!op.IsDone)
         {
-            slider123.Value = op.Progress;
-            Log.Info(op.Progress.ToString(CultureInfo.InvariantCulture));
+            bar.Value = op.Progress;
+            engine.Log.Info(op.Progress.ToString(CultureInfo.InvariantCulture));
             yield return null;
         }
     }

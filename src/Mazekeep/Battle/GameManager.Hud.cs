@@ -1,0 +1,84 @@
+using System.Collections;
+using System.Globalization;
+using Mazekeep.Engine.Tweening;
+using Mazekeep.Engine.UI;
+using Mazekeep.Persistence;
+
+namespace Mazekeep.Battle;
+
+public sealed partial class GameManager
+{
+    public const float UnderBarSlideSeconds = 0.65f;
+    public const float WarningFadeSeconds = 3f;
+
+    private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Gold in its three places, lives in theirs.</summary>
+    public void TextChange()
+    {
+        var gold = Number(InGameMony) + "G";
+        moneyText.Value = gold;
+        moneyText1.Value = gold;
+        moneyText2.Value = gold;
+        livesText.Value = Number(InGamelife);
+    }
+
+    private void WriteWaveLabels()
+    {
+        Wave_text.Value = "WAVE " + Number(wave) + "/ " + Number(waveMax);
+        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+    }
+
+    /// <summary>Saves the store, shows the jamstone balance and uploads the progression when signed in.</summary>
+    public void ChangeCurrency2()
+    {
+        Prefs.Save();
+        Text_JamStone.Value = Number(Prefs.GetInt(PrefKeys.value_JamStone, 0)) + "J";
+        if (Prefs.GetInt(PrefKeys.Logintrue, 0) != 1) return;
+        if (Script_fireStore is null) Log.Warning("Signed in, but no cloud save service is present; progression kept on this device");
+        else Script_fireStore.fires();
+    }
+
+    /// <summary>Slides a bar to its shown or hidden height.</summary>
+    private void SlideUnderBar(RectTransform bar, bool shown)
+    {
+        var target = shown ? Position_ActiveUnderBar : Position_HideUnderBar;
+        Engine.Tweens.Kill(bar);
+        bar.TweenLocalY(target.AnchoredPosition.Y, UnderBarSlideSeconds).SetEase(Ease.InBack);
+    }
+
+    /// <summary>Shows or hides the build bar and swaps its two toggles.</summary>
+    public void ShowBuildBar(bool shown)
+    {
+        SlideUnderBar(Panel_UnderBar, shown);
+        if (Button_UnderBarActive.Length < 2) return;
+        Button_UnderBarActive[0].SetActive(!shown);
+        Button_UnderBarActive[1].SetActive(shown);
+    }
+
+    public void ShowProfessionBar(bool shown) => SlideUnderBar(Panel_UnderBar_ProFession, shown);
+
+    /// <summary>Shows the hunter warning and fades it out over three seconds, restarting a running fade.</summary>
+    public void Warning_Hunter()
+    {
+        StopRoutine(warningFade);
+        warningFade = StartRoutine(FadeWarning());
+    }
+
+    private IEnumerator FadeWarning()
+    {
+        warning_text_Hunter.GameObject.SetActive(true);
+        var colour = warning_text_Hunter.Color;
+        var elapsed = 0f;
+        while (elapsed < WarningFadeSeconds)
+        {
+            warning_text_Hunter.Color = colour.WithAlpha(1f - Math.Clamp(elapsed / WarningFadeSeconds, 0f, 1f));
+            yield return null;
+            elapsed += Time.DeltaTime;
+        }
+        warning_text_Hunter.Color = colour.WithAlpha(0f);
+        warning_text_Hunter.GameObject.SetActive(false);
+        warning_text_Hunter.Color = colour;
+        warningFade = null;
+    }
+}
