@@ -40,7 +40,16 @@ public abstract class Component
             return;
         }
         liveState = now;
-        Engine.RunGuarded(this, now ? OnBecameLive : OnBecameDormant);
+        // No delegate here: pooled objects are switched on and off every frame.
+        try
+        {
+            if (now) OnBecameLive();
+            else OnBecameDormant();
+        }
+        catch (Exception e)
+        {
+            Engine.ReportException(this, e);
+        }
     }
 
     /// <summary>Runs once the component is enabled on an active object (the engine's OnEnable).</summary>
