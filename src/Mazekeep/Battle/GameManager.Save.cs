@@ -27,16 +27,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Discards the stored battle; the caller writes SaveGame.</summary>
-    public void ClearData()
-    {
-        Prefs.DeleteKey(PrefKeys.UnitsData);
-        Prefs.DeleteKey(PrefKeys.TilesData);
-        Prefs.SetInt(PrefKeys.Clear_Wave, 0);
-        for (var n = 1; n <= 6; n++) Prefs.SetInt(PrefKeys.HuntingBoss(n), 0);
-        for (var n = 1; n <= 5; n++) Prefs.SetInt(PrefKeys.SetHero(n), 0);
-        Prefs.SetInt(PrefKeys.current_Wave, 0);
-        Prefs.Save();
-    }
+    public void ClearData() => PrefRegistry.ResetBattle(Prefs);
 
     /// <summary>Opens the hero buttons of owned heroes that are not already on the field.</summary>
     public void HeroSetCheck()
@@ -44,7 +35,7 @@ public sealed partial class GameManager
         for (var n = 1; n <= 5 && n <= Button_Hero.Length; n++)
         {
             if (Prefs.GetInt(PrefKeys.SetHero(n), 0) == 1) Button_Hero[n - 1].Interactable = false;
-            else if (Prefs.GetInt(PrefKeys.HeroPurchaseKeys[n - 1], 0) == 1) Button_Hero[n - 1].Interactable = true;
+            else if (Prefs.GetInt(PrefKeys.ClassPurchase[n - 1], 0) == 1) Button_Hero[n - 1].Interactable = true;
         }
     }
 }

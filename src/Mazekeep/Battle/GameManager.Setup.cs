@@ -56,8 +56,8 @@ public sealed partial class GameManager
         WriteWaveLabels();
         DataSave();
         UnlockHunterButtons();
-        for (var i = 0; i < Button_Hero.Length && i < PrefKeys.HeroPurchaseKeys.Length; i++)
-            Button_Hero[i].Interactable = Prefs.GetInt(PrefKeys.HeroPurchaseKeys[i], 0) == 1;
+        for (var i = 0; i < Button_Hero.Length && i < PrefKeys.ClassPurchase.Length; i++)
+            Button_Hero[i].Interactable = Prefs.GetInt(PrefKeys.ClassPurchase[i], 0) == 1;
         HeroSetCheck();
         Script_fireStore = FindObjectOfType<ICloudSave>();
         ChangeCurrency2();
