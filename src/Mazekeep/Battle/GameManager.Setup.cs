@@ -56,7 +56,7 @@ public sealed partial class GameManager
         WriteWaveLabels();
         DataSave();
         UnlockHunterButtons();
-        for (var i = 0; i < Button_Hero.Length && i < PrefKeys.ClassPurchase.Length; i++)
+        for (var i = 0; i < Button_Hero.Length && i < PrefKeys.ClassPurchase.Count; i++)
             Button_Hero[i].Interactable = Prefs.GetInt(PrefKeys.ClassPurchase[i], 0) == 1;
         HeroSetCheck();
         Script_fireStore = FindObjectOfType<ICloudSave>();
