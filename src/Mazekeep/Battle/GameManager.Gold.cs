@@ -18,7 +18,7 @@ public sealed partial class GameManager
     public void MoneyChange(int a)
     {
         var g = HardTwo ? a / 2 : a;
-        var orb = Prefs.GetInt(PrefKeys.level_orb7, 0);
+        var orb = Prefs.GetInt(PrefKeys.level_orb(7), 0);
         var b = orb is >= 1 and <= 3 ? orb : 0;
         InGameMony += 2 * (g + b);
         TextChange();
@@ -47,7 +47,7 @@ public sealed partial class GameManager
     public void HunterGoldSkill()
     {
         var r = Random.Range(0, 10);
-        if (r == 1 || (r == 2 && Prefs.GetInt(PrefKeys.ThiefSkill_5, 0) == 1)) InGameMony += 1;
+        if (r == 1 || (r == 2 && Prefs.GetInt(PrefKeys.ThiefSkill(5), 0) == 1)) InGameMony += 1;
         TextChange();
     }
 
@@ -55,7 +55,7 @@ public sealed partial class GameManager
     public void HunterGoldSkill2()
     {
         var r = Random.Range(0, 10);
-        if (r is >= 1 and <= 3 || (r == 4 && Prefs.GetInt(PrefKeys.ThiefSkill_5, 0) == 1)) InGameMony += 1;
+        if (r is >= 1 and <= 3 || (r == 4 && Prefs.GetInt(PrefKeys.ThiefSkill(5), 0) == 1)) InGameMony += 1;
         TextChange();
     }
 

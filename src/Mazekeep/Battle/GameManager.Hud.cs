@@ -78,7 +78,6 @@ public sealed partial class GameManager
         }
         warning_text_Hunter.Color = colour.WithAlpha(0f);
         warning_text_Hunter.GameObject.SetActive(false);
-        warning_text_Hunter.Color = colour;
         warningFade = null;
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class GameManager
     {
         LodingTextPanel.SetActive(false);
         ClearData();
-        var orb = Prefs.GetInt(PrefKeys.level_orb5, 0);
+        var orb = Prefs.GetInt(PrefKeys.level_orb(5), 0);
         var hard = Prefs.GetInt(PrefKeys.HardMode, 0) == 1 && map is >= 1 and <= 5;
         var difficulty = Prefs.GetInt(PrefKeys.HardMode_contents, 0);
         InGameMony = StartingGold(orb, hard && difficulty == 2);

@@ -29,7 +29,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public int InGamelife;
     public ObjectManager objectManager = null!;
     public DataManager dataManager = null!;
-    public Point selectSpawnPos, save_SelectSpawnPos;
+    public Point selectSpawnPos = new(0f, 0f), save_SelectSpawnPos = new(0f, 0f);
     public int save_Power, penetration;
     public float save_Pspeed, save_PTSpeed;
     public int Plus_Power, Plus_penetration;

@@ -94,6 +94,6 @@ public class GameManagerSpeedTests
         Assert.True(text.Color.A > 0.95f);
         battle.Frames(185);
         Assert.False(text.GameObject.ActiveSelf);
-        Assert.Equal(1f, text.Color.A);
+        Assert.Equal(0f, text.Color.A);
     }
 }
