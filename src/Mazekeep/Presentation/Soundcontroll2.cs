@@ -9,9 +9,8 @@ namespace Mazekeep.Presentation;
 /// music and effects channels, shown with one decimal.</summary>
 public sealed class Soundcontroll2 : Behaviour
 {
-    // Key names kept here until the key registry carries them; swap for PrefKeys.bgmsound / PrefKeys.bgmsfx then.
-    internal const string bgmsound = "bgmsound";
-    internal const string bgmsfx = "bgmsfx";
+    private const string bgmsound = Persistence.PrefKeys.bgmsound;
+    private const string bgmsfx = Persistence.PrefKeys.bgmsfx;
 
     public float volume_BGM;
     public float volume_SFX;
