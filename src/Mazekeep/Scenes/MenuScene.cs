@@ -20,6 +20,7 @@ public static class MenuScene
         var loc = engine.Localization;
         var camera = new GameObject(engine, "Main Camera").AddComponent<Camera2D>();
         camera.Background = Palette.Sky;
+        SoundPlayBuilder.Build(engine);
 
         var canvas = UiFactory.Canvas(engine, "Canvas");
         var root = canvas.GameObject;
@@ -64,9 +65,12 @@ public sealed class MenuStartScreen : Behaviour
 {
     public SceneLoading Loading = null!;
 
+    protected override void Start() => SoundPlay.instance?.Sound_BGM_Nomal();
+
     public void StartGame()
     {
         if (Loading.IsLoading) return;
+        SoundPlay.instance?.ButtonClick();
         Prefs.SetInt(Persistence.PrefKeys.Map, 1);
         Prefs.Save();
         Loading.Load(BattleScene.BuildIndex);
