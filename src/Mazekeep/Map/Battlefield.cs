@@ -1,0 +1,11 @@
+using Mazekeep.Content;
+using Mazekeep.Engine.Core;
+
+namespace Mazekeep.Map;
+
+/// <summary>
+/// A built battlefield: the grid (ground, border, markers and obstacles), the unit-check cells for placement
+/// and the wall tile map whose cells take taps and show walls.
+/// </summary>
+public sealed record Battlefield(BattlefieldLayout Layout, GameObject Grid, GameObject UnitCheck, GameObject WallTileMap,
+    CameraFrame Camera);
