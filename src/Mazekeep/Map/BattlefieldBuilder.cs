@@ -78,7 +78,7 @@ public static class BattlefieldBuilder
         {
             var check = Child(root, $"Check_{cell.X}_{cell.Y}", cell);
             check.Layer = BattleLayers.SpawnTower;
-            Box(check, UnitCheckSize, trigger: true);
+            Box(check, UnitCheckSize, trigger: false);
         }
         return root;
     }
@@ -91,7 +91,7 @@ public static class BattlefieldBuilder
             var tap = Child(root, CellName(cell), cell);
             tap.Tag = SlotTag;
             tap.Layer = BattleLayers.Tile;
-            Box(tap, TapSize, trigger: true);
+            Box(tap, TapSize, trigger: false);
 
             // Shown when a wall is set; its shape then blocks the route like a built-in obstacle.
             var wall = Child(tap, WallChildName, default);
@@ -118,6 +118,8 @@ public static class BattlefieldBuilder
         Box(obj, BlockerSize, trigger: false);
     }
 
+    // Cells are found by point queries, never by contacts: solid cell shapes keep thousands of standing
+    // trigger contacts out of every frame.
     private static void Box(GameObject obj, float size, bool trigger)
     {
         var box = obj.AddComponent<BoxCollider2D>();

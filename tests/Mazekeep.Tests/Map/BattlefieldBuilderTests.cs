@@ -80,14 +80,14 @@ public class BattlefieldBuilderTests
             Assert.Equal("slot", tap.Tag);
             Assert.Equal(BattleLayers.Tile, tap.Layer);
             var box = Assert.IsType<BoxCollider2D>(tap.GetComponent<BoxCollider2D>());
-            Assert.True(box.IsTrigger);
+            Assert.False(box.IsTrigger);
             Assert.Equal(new Vector2(0.9f), box.Size);
         });
         Assert.All(checks, check =>
         {
             Assert.Equal(BattleLayers.SpawnTower, check.Layer);
             var box = Assert.IsType<BoxCollider2D>(check.GetComponent<BoxCollider2D>());
-            Assert.True(box.IsTrigger);
+            Assert.False(box.IsTrigger);
             Assert.Equal(Vector2.One, box.Size);
         });
     }
