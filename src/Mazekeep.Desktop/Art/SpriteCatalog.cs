@@ -6,6 +6,7 @@ public static class SpriteCatalog
     public static IEnumerable<SpriteDefinition> All() =>
         UiSprites.All()
             .Concat(IconSprites.All())
+            .Concat(HudSprites.All())
             .Concat(MenuSprites.All())
             .Concat(GroundTiles.All())
             .Concat(MapSprites.All());
