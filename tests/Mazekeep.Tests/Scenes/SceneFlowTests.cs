@@ -30,37 +30,48 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void The_battle_back_button_returns_to_the_menu()
+    public void Leaving_the_battle_through_the_pause_menu_returns_to_the_menu()
     {
         var game = new GameFixture(BattleScene.BuildIndex);
-        game.Click("Button_Back");
+        game.Click("Button_Pause");
+        Assert.True(game.Engine.Find("pauseUI")!.ActiveInHierarchy);
+        Assert.Equal(0f, game.Engine.Time.TimeScale);
+        game.Click("Button_Quit");
         game.Frames(SceneLoadingFrames);
         Assert.Equal(MenuScene.BuildIndex, game.Engine.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(1f, game.Engine.Time.TimeScale);
         Assert.NotNull(game.Engine.Find("Button_Start"));
     }
 
     [Fact]
-    public void Escape_in_the_battle_goes_back_the_same_way()
+    public void Escape_in_the_battle_opens_the_pause_menu_and_resume_restores_the_speed()
     {
         var game = new GameFixture(BattleScene.BuildIndex);
+        game.Click("Buttton_GameSpeed1");
+        Assert.Equal(2f, game.Engine.Time.TimeScale);
         game.Engine.Input.Submit(new Engine.Core.InputState { BackPressed = true });
-        game.Frames(SceneLoadingFrames + 2);
-        Assert.Equal(MenuScene.BuildIndex, game.Engine.Scenes.ActiveScene.BuildIndex);
+        game.Frames(2);
+        Assert.True(game.Engine.Find("pauseUI")!.ActiveInHierarchy);
+        Assert.Equal(0f, game.Engine.Time.TimeScale);
+        game.Click("Button_Resume");
+        Assert.False(game.Engine.Find("pauseUI")!.ActiveInHierarchy);
+        Assert.Equal(2f, game.Engine.Time.TimeScale);
     }
 
     [Theory]
-    [InlineData(1, "tile/grass")]
-    [InlineData(3, "tile/snow")]
-    [InlineData(5, "tile/ash")]
-    [InlineData(0, "tile/grass")]
-    [InlineData(9, "tile/ash")]
-    public void The_battlefield_shows_the_ground_of_the_stored_map(int map, string ground)
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void The_battle_shows_exactly_the_battlefield_of_the_stored_map(int map)
     {
         var game = new GameFixture(MenuScene.BuildIndex);
         game.Engine.Prefs.SetInt(PrefKeys.Map, map);
         game.Engine.Scenes.LoadScene(BattleScene.BuildIndex);
-        game.Frames(1);
-        Assert.NotNull(game.Engine.Find(ground));
+        game.Frames(2);
+        for (var n = 1; n <= 5; n++)
+            Assert.Equal(n == map, game.Engine.Scenes.ActiveScene.Find(Mazekeep.Map.BattlefieldBuilder.GridName(n))!.ActiveSelf);
     }
 
     private const int SceneLoadingFrames = Engine.Core.SceneManager.AsyncLoadFrames + 4;

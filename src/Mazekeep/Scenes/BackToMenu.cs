@@ -1,0 +1,17 @@
+using Mazekeep.Engine.Core;
+using Mazekeep.Presentation;
+
+namespace Mazekeep.Scenes;
+
+/// <summary>The back button of a scene: back to the menu behind the loading bar; Escape does the same.</summary>
+public sealed class BackToMenu : Behaviour
+{
+    public SceneLoading Loading = null!;
+
+    public void GoBack() => Loading.Load(MenuScene.BuildIndex);
+
+    protected override void Update()
+    {
+        if (Input.BackPressed) GoBack();
+    }
+}
