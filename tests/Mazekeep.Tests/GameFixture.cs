@@ -8,7 +8,7 @@ namespace Mazekeep.Tests;
 /// <summary>The whole game in a headless engine with an in-memory store, driven frame by frame.</summary>
 internal sealed class GameFixture
 {
-    public GameFixture(int scene = 0)
+    public GameFixture(int scene = 0, params (string Key, int Value)[] prefs)
     {
         var log = new Log { WriteToConsole = false };
         var localizer = new Localizer(log);
@@ -16,6 +16,7 @@ internal sealed class GameFixture
         Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = log, Localization = localizer });
         Engine.Screen.Width = 1280;
         Engine.Screen.Height = 720;
+        foreach (var (key, value) in prefs) Engine.Prefs.SetInt(key, value);
         GameSetup.Install(Engine);
         Engine.Scenes.Open(scene);
         Engine.Tick();

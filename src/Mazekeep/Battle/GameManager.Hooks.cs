@@ -4,6 +4,10 @@ namespace Mazekeep.Battle;
 public sealed partial class GameManager
 {
     partial void StartTutorial();
+    partial void TutorialStep();
+
+    /// <summary>Moves the battle tutorial on by one step.</summary>
+    public void Tutorial() => TutorialStep();
     partial void ClickTile();
     partial void GameOver();
 }

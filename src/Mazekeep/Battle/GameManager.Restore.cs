@@ -44,14 +44,15 @@ public sealed partial class GameManager
     private void RestoreTile(float x, float y, int type)
     {
         var point = new Vector2(x, y);
-        var hit = Engine.Physics.OverlapPoint(point, PhysicsLayers.AllLayers);
+        // The cell's own tap shape: the unit-check shape at the same point carries no cell controller.
+        var hit = Engine.Physics.OverlapPoint(point, 1 << Map.BattleLayers.Tile);
         if (hit is null)
         {
             Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(point));
             return;
         }
         Log.Info("Collider 접근 성공");
-        var cell = hit.GetComponent<IRestorableCell>();
+        var cell = hit.GetComponent<IWallRestoringCell>();
         if (type == TileData.Wall && cell is not null) cell.LoadTileSet(new CellPosition((int)x, (int)y));
         else Log.Warning("TileMapManager가 존재하지 않거나, 타일 타입이 올바르지 않습니다.");
     }
@@ -90,7 +91,7 @@ public sealed partial class GameManager
             return;
         }
         Log.Info("Collider 접근 성공: " + hit.Name);
-        var cell = hit.GetComponent<IRestorableCell>();
+        var cell = hit.GetComponent<IHunterRestoringCell>();
         if (cell is null)
         {
             Log.Warning("TileMapManager가 콜라이더에 존재하지 않습니다: " + hit.Name);

@@ -54,4 +54,34 @@ public static class BattleHudWiring
             m.ShowBuildBar(true);
         });
     }
+
+    /// <summary>The wall button opens wall mode; the sell toggles of the build bar and the wall strip agree.</summary>
+    public static void ConnectWallPanel(GameManager m, BattleHud hud, WallPanelBuilder.WallPanel panel)
+    {
+        hud.Button_Wall.OnClick.AddListener(() => m.WallButtonClick(0));
+        panel.Button_Done.OnClick.AddListener(() =>
+        {
+            panel.Toggle_Sell.SetIsOnWithoutNotify(false);
+            hud.Toggle_WallSell.SetIsOnWithoutNotify(false);
+            m.WallSellEnd();
+            m.WallExitClick();
+        });
+        panel.Toggle_Sell.OnValueChanged.AddListener(on =>
+        {
+            hud.Toggle_WallSell.SetIsOnWithoutNotify(on);
+            if (on) m.WallSellStart();
+            else m.WallSellEnd();
+        });
+        hud.Toggle_WallSell.OnValueChanged.AddListener(on =>
+        {
+            panel.Toggle_Sell.SetIsOnWithoutNotify(on);
+            if (!on)
+            {
+                m.WallSellEnd();
+                return;
+            }
+            m.WallButtonClick(0);
+            m.WallSellStart();
+        });
+    }
 }

@@ -43,6 +43,16 @@ public static class BattleScene
         sound.text_BGM = hud.text_BGM;
         sound.text_SFX = hud.text_SFX;
         var manager = controller.AddComponent<GameManager>();
+        manager.aStarAlgorithm = controller.AddComponent<ASTARAL>();
+        var taps = controller.AddComponent<WorldTapRouter>();
+        var preview = new GameObject(engine, "RoutePreview").AddComponent<RoutePreview>();
+        preview.Battle = manager;
+        preview.Taps = taps;
+        BuildMarkers.Build(engine, manager);
+        var wallPanel = WallPanelBuilder.Build(canvas, engine.Localization);
+        manager.Panel_ExWall = wallPanel.Panel_ExWall;
+        manager.warning_text = wallPanel.warning_text;
+        foreach (var field in fields) AttachCells(field);
         manager.objectManager = controller.AddComponent<ObjectManager>();
         manager.dataManager = controller.AddComponent<DataManager>();
         manager.script_soundcontroll = sound;
@@ -50,5 +60,18 @@ public static class BattleScene
         manager.map_towerCheck = Array.ConvertAll(fields, f => f.UnitCheck);
         manager.map_WallChack = Array.ConvertAll(fields, f => f.WallTileMap);
         BattleHudWiring.Connect(manager, hud, sound);
+        BattleHudWiring.ConnectWallPanel(manager, hud, wallPanel);
+    }
+
+    /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map.</summary>
+    private static void AttachCells(Battlefield field)
+    {
+        foreach (var child in field.WallTileMap.Transform.Children)
+        {
+            var cell = child.GameObject.AddComponent<TileMapManager>();
+            cell.button = child.GameObject;
+            cell.tilemap = field.WallTileMap;
+            cell.tile = child.Find(BattlefieldBuilder.WallChildName)!.GameObject;
+        }
     }
 }

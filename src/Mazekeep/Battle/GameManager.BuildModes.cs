@@ -1,0 +1,98 @@
+using System.Numerics;
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.UI;
+using Mazekeep.Map;
+
+namespace Mazekeep.Battle;
+
+public sealed partial class GameManager
+{
+    /// <summary>Where markers wait while hidden.</summary>
+    public static readonly Vector3 MarkerParking = new(10000f, 10000f, 0f);
+
+    public ASTARAL aStarAlgorithm = null!;
+    public GameObject Panel_ExWall = null!;
+    public GameObject? Panel_HunterWall;
+    public Text warning_text = null!;
+    public GameObject Select_CheckImage = null!;
+    public GameObject Select_Range = null!;
+    public GameObject Select_SellImage = null!;
+
+    /// <summary>Route tests of freshly set walls still waiting for their 0.1 seconds; a wave waits for them.</summary>
+    public int PendingWallTests { get; internal set; }
+
+    public void WallButtonClick(int a)
+    {
+        value_tower = a;
+        ShowBuildBar(false);
+        ShowProfessionBar(false);
+        Panel_ExWall.SetActive(true);
+        TileMap_Wall?.SetActive(true);
+        if (a == 0) return;
+        Panel_ExWall.SetActive(false);
+        Panel_HunterWall?.SetActive(true);
+    }
+
+    public void WallExitClick()
+    {
+        warning_text.GameObject.SetActive(false);
+        ShowBuildBar(true);
+        ShowProfessionBar(true);
+        Panel_ExWall.SetActive(false);
+        TileMap_Wall?.SetActive(false);
+        HideMarkers();
+    }
+
+    public void Wall_HunterExitClick()
+    {
+        ShowBuildBar(true);
+        ShowProfessionBar(true);
+        Panel_HunterWall?.SetActive(false);
+        warning_text_Hunter.GameObject.SetActive(false);
+        TileMap_Wall?.SetActive(false);
+        HideMarkers();
+    }
+
+    public void WallSellStart()
+    {
+        WallSell = true;
+        HideMarkers();
+    }
+
+    public void WallSellEnd()
+    {
+        WallSell = false;
+        HideMarkers();
+    }
+
+    private void HideMarkers()
+    {
+        Select_CheckImage.Transform.Position = MarkerParking;
+        Select_SellImage.Transform.Position = MarkerParking;
+    }
+
+    /// <summary>Selects the tapped cell (and, once hunters stand on walls, the unit on it).</summary>
+    public void MapButtonDown(GameObject cell)
+    {
+        clickObject = cell;
+        var p = cell.Transform.Position;
+        pos = new Point(p.X, p.Y);
+        worldPos = new Vector3(p.X, p.Y, 0f);
+        selectSpawnPos = save_SelectSpawnPos = pos;
+    }
+
+    /// <summary>The same for a cell given by its tile coordinates.</summary>
+    public void MapButtonDown2(CellPosition tilePos)
+    {
+        pos = new Point(tilePos.x, tilePos.y);
+        worldPos = new Vector3(tilePos.x, tilePos.y, 0f);
+        selectSpawnPos = save_SelectSpawnPos = pos;
+    }
+
+    /// <summary>Forgets the first wall record of that cell and type.</summary>
+    public void RemoveTileData(int x, int y, int tileType)
+    {
+        var index = placedTiles.FindIndex(t => t.position.x == x && t.position.y == y && t.tileType == tileType);
+        if (index >= 0) placedTiles.RemoveAt(index);
+    }
+}

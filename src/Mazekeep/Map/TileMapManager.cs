@@ -1,0 +1,191 @@
+using System.Collections;
+using Mazekeep.Battle;
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.UI;
+using Mazekeep.Persistence;
+
+namespace Mazekeep.Map;
+
+/// <summary>
+/// One build cell. Two taps set a wall for 10 gold (taken back 0.1 s later if it closes the route), two taps in
+/// sell mode take a bare wall down for a refund.
+/// </summary>
+public sealed class TileMapManager : Behaviour, IWallRestoringCell
+{
+    public const int WallPrice = 10;
+    public const float RouteTestDelay = 0.1f;
+    public const float WarningSeconds = 3f;
+
+    /// <summary>Range-circle scale shown at the first tap, by build mode (0 wall, 1..5 hunter classes).</summary>
+    public static readonly float[] RangeScale = { 0f, 350f, 600f, 220f, 400f, 400f };
+
+    public GameObject tilemap = null!;
+    public GameObject tile = null!;
+    public GameObject button = null!;
+    public bool _select;
+    public bool _select2;
+    public bool SetWall;
+    public bool setHunter;
+    public Text warning_text = null!;
+
+    private Routine? warningFade;
+    private bool routeTestPending;
+
+    public bool SetHunter
+    {
+        get => setHunter;
+        set => setHunter = value;
+    }
+
+    private static GameManager Battle => GameManager.Instance!;
+
+    protected override void Awake() => warning_text = Battle.warning_text;
+
+    /// <summary>The cell, as a tile position: cells are centred on integer points.</summary>
+    public CellPosition Cell
+    {
+        get
+        {
+            var p = button.Transform.Position;
+            return new CellPosition((int)MathF.Round(p.X), (int)MathF.Round(p.Y));
+        }
+    }
+
+    /// <summary>A tap on this cell; what it does depends on the build mode and the sell toggle.</summary>
+    public void PlaceTiles()
+    {
+        var battle = Battle;
+        battle.MapButtonDown(button);
+        if (battle.WallSell)
+        {
+            TowerDelete();
+            return;
+        }
+        if (battle.value_tower == 0) WallTap(battle);
+    }
+
+    private void WallTap(GameManager battle)
+    {
+        if (SetWall) return;
+        if (!_select)
+        {
+            battle.Select_CheckImage.Transform.Position = button.Transform.Position;
+            battle.Select_Range.Transform.LocalScale = new System.Numerics.Vector3(0f, 0f, 1f);
+            _select = true;
+            return;
+        }
+        if (battle.InGameMony >= WallPrice)
+        {
+            battle.MinusMoney(WallPrice);
+            TutorialHook(battle);
+            var cell = Cell;
+            battle.Select_CheckImage.Transform.Position = GameManager.MarkerParking;
+            battle.placedTiles.Add(new TileData(cell, TileData.Wall));
+            SetTile(true);
+            ScheduleRouteTest(battle);
+            SetWall = true;
+        }
+        _select = false;
+    }
+
+    private void TutorialHook(GameManager battle)
+    {
+        if (Prefs.GetInt(PrefKeys.firstGame, 0) == 0 && battle.InGameMony <= 0) battle.Tutorial();
+    }
+
+    private void SetTile(bool on) => tile.SetActive(on);
+
+    private void ScheduleRouteTest(GameManager battle)
+    {
+        if (!routeTestPending) battle.PendingWallTests++;
+        routeTestPending = true;
+        Invoke(nameof(tt), RouteTestDelay);
+    }
+
+    /// <summary>The route test 0.1 s after a wall: a wall that leaves no route comes down and is refunded.</summary>
+    public void tt()
+    {
+        var battle = Battle;
+        if (routeTestPending)
+        {
+            routeTestPending = false;
+            battle.PendingWallTests--;
+        }
+        var cell = Cell;
+        if (battle.aStarAlgorithm.PathFindingINT() != 2) return;
+        // A hunter's wall stays: taking it away would leave the hunter standing on nothing.
+        if (setHunter) return;
+        battle.PlusMoneyWall(WallPrice);
+        Warning();
+        SetWall = false;
+        _select = false;
+        SetTile(false);
+        battle.RemoveTileData(cell.x, cell.y, TileData.Wall);
+        Log.Info("해당 좌표에 타일을 배치할 수 없습니다. 경로가 없습니다.");
+        battle.aStarAlgorithm.PathFinding();
+    }
+
+    /// <summary>The sale: two taps on a bare wall take it down for the full price.</summary>
+    public void TowerDelete()
+    {
+        var battle = Battle;
+        if (!SetWall || setHunter) return;
+        if (!_select2)
+        {
+            battle.Select_SellImage.Transform.Position = button.Transform.Position;
+            _select2 = true;
+            return;
+        }
+        if (tilemap is null)
+        {
+            Log.Error($"{Name}: the wall tile map is missing; assign it to the cell");
+            return;
+        }
+        battle.PlusMoneyWall(WallPrice);
+        var cell = Cell;
+        Log.Info($"타일 삭제 위치: ({cell.x}, {cell.y}, {cell.z})");
+        SetTile(false);
+        SetWall = false;
+        _select = false;
+        _select2 = false;
+        battle.RemoveTileData(cell.x, cell.y, TileData.Wall);
+        battle.Select_SellImage.Transform.Position = GameManager.MarkerParking;
+    }
+
+    /// <summary>Shows the route warning and fades it out over three seconds of battle time.</summary>
+    public void Warning()
+    {
+        StopRoutine(warningFade);
+        warningFade = Battle.StartRoutine(FadeOutWarningText());
+    }
+
+    private IEnumerator FadeOutWarningText()
+    {
+        warning_text.GameObject.SetActive(true);
+        var colour = warning_text.Color;
+        var elapsed = 0f;
+        while (elapsed < WarningSeconds)
+        {
+            warning_text.Color = colour.WithAlpha(1f - Math.Clamp(elapsed / WarningSeconds, 0f, 1f));
+            yield return null;
+            elapsed += Time.DeltaTime;
+        }
+        warning_text.Color = colour.WithAlpha(0f);
+        warning_text.GameObject.SetActive(false);
+        warningFade = null;
+    }
+
+    /// <summary>Rebuilds a stored wall on this cell; no gold is taken.</summary>
+    public void LoadTileSet(CellPosition tilePos)
+    {
+        var battle = Battle;
+        battle.MapButtonDown2(tilePos);
+        var cell = Cell;
+        battle.Select_CheckImage.Transform.Position = GameManager.MarkerParking;
+        battle.placedTiles.Add(new TileData(cell, TileData.Wall));
+        SetTile(true);
+        ScheduleRouteTest(battle);
+        SetWall = true;
+        _select = false;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Physics;
+using Mazekeep.Engine.Rendering;
+
+namespace Mazekeep.Map;
+
+/// <summary>
+/// Turns a click on the battlefield (press and release on the same spot, off the UI) into a tap on the build
+/// cell under it. A press that turned into a drag taps nothing.
+/// </summary>
+public sealed class WorldTapRouter : Behaviour
+{
+    /// <summary>Window pixels the pointer may move between press and release and still count as a tap.</summary>
+    public const float TapSlop = 12f;
+
+    private Vector2 pressedAt;
+    private bool pressedOffUi;
+
+    protected override void Update()
+    {
+        if (Input.PointerPressed)
+        {
+            pressedAt = Input.PointerPosition;
+            pressedOffUi = !Engine.Ui.IsPointerOverUI;
+        }
+        if (!Input.PointerReleased || !pressedOffUi) return;
+        pressedOffUi = false;
+        if (Vector2.Distance(pressedAt, Input.PointerPosition) > TapSlop) return;
+        CellAt(Input.PointerPosition)?.PlaceTiles();
+    }
+
+    /// <summary>The live build cell under a window position, if any.</summary>
+    public TileMapManager? CellAt(Vector2 screen)
+    {
+        var camera = Engine.Rendering.MainCamera;
+        if (camera is null) return null;
+        var world = camera.ScreenToWorld(screen, Engine.Screen.Width, Engine.Screen.Height);
+        var hit = Engine.Physics.OverlapPoint(new Vector2(world.X, world.Y), 1 << BattleLayers.Tile);
+        return hit?.GetComponent<TileMapManager>();
+    }
+}
