@@ -9,7 +9,13 @@ public sealed partial class ASTARAL
 
     private bool Search()
     {
-        FinalNodeList = new List<Node>();
+        var found = FindTarget();
+        FinalNodeList = found ? CopyRoute(StartNode!, TargetNode!) : new List<Node>();
+        return found;
+    }
+
+    private bool FindTarget()
+    {
         OpenList.Clear();
         ClosedList.Clear();
         CurNode = null;
@@ -26,11 +32,7 @@ public sealed partial class ASTARAL
             OpenList.RemoveAt(chosen);
             current.InClosedList = true;
             ClosedList.Add(current);
-            if (current == TargetNode)
-            {
-                FinalNodeList = CopyRoute(StartNode, TargetNode);
-                return true;
-            }
+            if (current == TargetNode) return true;
             OfferNeighbours(current.x, current.y);
         }
         return false;
