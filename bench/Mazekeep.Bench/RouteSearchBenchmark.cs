@@ -1,0 +1,114 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Physics;
+using Mazekeep.Map;
+
+namespace Mazekeep.Bench;
+
+/// <summary>
+/// One route search on the largest map (25 × 25 cells) through a serpentine of walls that leaves a single long
+/// route, against a plain breadth-first search of the same grid, with and without reading the walls afresh.
+/// </summary>
+[MemoryDiagnoser]
+public class RouteSearchBenchmark
+{
+    private const int WallLayer = 8;
+
+    private GameEngine engine = null!;
+    private ASTARAL finder = null!;
+    private bool[,] walls = null!;
+    private int[] queue = null!;
+    private int[] distance = null!;
+    private int wallMask;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+        engine.Physics.Layers.Define(WallLayer, ASTARAL.WallLayerName);
+        wallMask = engine.Physics.Layers.GetMask(ASTARAL.WallLayerName);
+        engine.Prefs.SetInt(Persistence.PrefKeys.Map, 3);
+        finder = new GameObject(engine, "ASTARAL").AddComponent<ASTARAL>();
+        PlaceSerpentine();
+        engine.Tick();
+        if (finder.PathFindingINT() != ASTARAL.RouteFound) throw new InvalidOperationException("the serpentine leaves no route");
+        walls = new bool[finder.sizeX, finder.sizeY];
+        for (var i = 0; i < finder.sizeX; i++)
+            for (var j = 0; j < finder.sizeY; j++)
+                walls[i, j] = finder.NodeArray[i, j].isWall;
+        queue = new int[finder.sizeX * finder.sizeY];
+        distance = new int[finder.sizeX * finder.sizeY];
+        if (BreadthFirst() + 1 != finder.FinalNodeList.Count) throw new InvalidOperationException("the serpentine has a shortcut");
+    }
+
+    // Every other row is a wall with one gap, at the right end and the left end in turn.
+    private void PlaceSerpentine()
+    {
+        var bottom = finder.bottomLeft.y;
+        for (var row = 2; row < finder.topRight.y - bottom + 1; row += 2)
+        {
+            var gapX = row % 4 == 2 ? finder.topRight.x : finder.bottomLeft.x;
+            for (var x = finder.bottomLeft.x; x <= finder.topRight.x; x++)
+            {
+                if (x == gapX) continue;
+                var wall = new GameObject(engine, $"Wall {x},{bottom + row}") { Layer = WallLayer };
+                wall.Transform.LocalPosition = new Vector3(x, bottom + row, 0f);
+                wall.AddComponent<BoxCollider2D>().Size = Vector2.One;
+            }
+        }
+    }
+
+    [Benchmark]
+    public int PathFindingINT() => finder.PathFindingINT();
+
+    [Benchmark(Baseline = true)]
+    public int BreadthFirst() => BreadthFirstOver(walls);
+
+    [Benchmark]
+    public int BreadthFirstReadingWalls()
+    {
+        for (var i = 0; i < finder.sizeX; i++)
+            for (var j = 0; j < finder.sizeY; j++)
+            {
+                var centre = new Vector2(finder.bottomLeft.x + i, finder.bottomLeft.y + j);
+                walls[i, j] = engine.Physics.OverlapCircle(centre, ASTARAL.WallProbeRadius, wallMask) is not null;
+            }
+        return BreadthFirstOver(walls);
+    }
+
+    // Steps from start to target, or -1.
+    private int BreadthFirstOver(bool[,] blocked)
+    {
+        var width = finder.sizeX;
+        var height = finder.sizeY;
+        Array.Fill(distance, -1);
+        var start = (finder.startPos.x - finder.bottomLeft.x) * height + finder.startPos.y - finder.bottomLeft.y;
+        var target = (finder.targetPos.x - finder.bottomLeft.x) * height + finder.targetPos.y - finder.bottomLeft.y;
+        distance[start] = 0;
+        queue[0] = start;
+        var head = 0;
+        var tail = 1;
+        while (head < tail)
+        {
+            var cell = queue[head++];
+            if (cell == target) return distance[cell];
+            var i = cell / height;
+            var j = cell % height;
+            Visit(i, j + 1);
+            Visit(i + 1, j);
+            Visit(i, j - 1);
+            Visit(i - 1, j);
+
+            void Visit(int ni, int nj)
+            {
+                if ((uint)ni >= (uint)width || (uint)nj >= (uint)height || blocked[ni, nj]) return;
+                var next = ni * height + nj;
+                if (distance[next] >= 0) return;
+                distance[next] = distance[cell] + 1;
+                queue[tail++] = next;
+            }
+        }
+        return -1;
+    }
+}
