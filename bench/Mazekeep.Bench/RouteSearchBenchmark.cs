@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Mazekeep.Engine.Core;
@@ -45,11 +46,11 @@ public class RouteSearchBenchmark
     // Every other row is a wall with one gap, at the right end and the left end in turn.
     private void PlaceSerpentine()
     {
-        var bottom = finder.bottomLeft.y;
-        for (var row = 2; row < finder.topRight.y - bottom + 1; row += 2)
+        var bottom = finder.bottomLeft.Y;
+        for (var row = 2; row < finder.topRight.Y - bottom + 1; row += 2)
         {
-            var gapX = row % 4 == 2 ? finder.topRight.x : finder.bottomLeft.x;
-            for (var x = finder.bottomLeft.x; x <= finder.topRight.x; x++)
+            var gapX = row % 4 == 2 ? finder.topRight.X : finder.bottomLeft.X;
+            for (var x = finder.bottomLeft.X; x <= finder.topRight.X; x++)
             {
                 if (x == gapX) continue;
                 var wall = new GameObject(engine, $"Wall {x},{bottom + row}") { Layer = WallLayer };
@@ -71,7 +72,7 @@ public class RouteSearchBenchmark
         for (var i = 0; i < finder.sizeX; i++)
             for (var j = 0; j < finder.sizeY; j++)
             {
-                var centre = new Vector2(finder.bottomLeft.x + i, finder.bottomLeft.y + j);
+                var centre = new Vector2(finder.bottomLeft.X + i, finder.bottomLeft.Y + j);
                 walls[i, j] = engine.Physics.OverlapCircle(centre, ASTARAL.WallProbeRadius, wallMask) is not null;
             }
         return BreadthFirstOver(walls);
@@ -83,8 +84,8 @@ public class RouteSearchBenchmark
         var width = finder.sizeX;
         var height = finder.sizeY;
         Array.Fill(distance, -1);
-        var start = (finder.startPos.x - finder.bottomLeft.x) * height + finder.startPos.y - finder.bottomLeft.y;
-        var target = (finder.targetPos.x - finder.bottomLeft.x) * height + finder.targetPos.y - finder.bottomLeft.y;
+        var start = (finder.startPos.X - finder.bottomLeft.X) * height + finder.startPos.Y - finder.bottomLeft.Y;
+        var target = (finder.targetPos.X - finder.bottomLeft.X) * height + finder.targetPos.Y - finder.bottomLeft.Y;
         distance[start] = 0;
         queue[0] = start;
         var head = 0;

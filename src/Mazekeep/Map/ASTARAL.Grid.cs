@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using System.Numerics;
 
 namespace Mazekeep.Map;
@@ -13,8 +14,8 @@ public sealed partial class ASTARAL
     /// <summary>Sizes the grid and reads every cell's wall flag afresh; false, logged, for unusable corners.</summary>
     private bool BuildGrid()
     {
-        var width = (long)topRight.x - bottomLeft.x + 1;
-        var height = (long)topRight.y - bottomLeft.y + 1;
+        var width = (long)topRight.X - bottomLeft.X + 1;
+        var height = (long)topRight.Y - bottomLeft.Y + 1;
         if (width <= 0 || height <= 0 || width * height > MaxCells)
         {
             Log.Error($"Route grid from {bottomLeft} to {topRight} is not a usable grid");
@@ -32,8 +33,8 @@ public sealed partial class ASTARAL
         for (var i = 0; i < sizeX; i++)
             for (var j = 0; j < sizeY; j++)
             {
-                var x = bottomLeft.x + i;
-                var y = bottomLeft.y + j;
+                var x = bottomLeft.X + i;
+                var y = bottomLeft.Y + j;
                 NodeArray[i, j].Reset(IsWallAt(x, y, wallMask), x, y);
             }
         return true;
@@ -57,13 +58,13 @@ public sealed partial class ASTARAL
         wallMask != 0 && Engine.Physics.OverlapCircle(new Vector2(x, y), WallProbeRadius, wallMask) is not null;
 
     private bool Inside(GridPoint cell) =>
-        cell.x >= bottomLeft.x && cell.x <= topRight.x && cell.y >= bottomLeft.y && cell.y <= topRight.y;
+        cell.X >= bottomLeft.X && cell.X <= topRight.X && cell.Y >= bottomLeft.Y && cell.Y <= topRight.Y;
 
     // The grid as last built; null when the corners changed since and the cell is not in it.
     private Node? BuiltNodeAt(int x, int y)
     {
-        var i = x - bottomLeft.x;
-        var j = y - bottomLeft.y;
+        var i = x - bottomLeft.X;
+        var j = y - bottomLeft.Y;
         return (uint)i < (uint)NodeArray.GetLength(0) && (uint)j < (uint)NodeArray.GetLength(1) ? NodeArray[i, j] : null;
     }
 }

@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using System.Runtime.InteropServices;
 
 namespace Mazekeep.Map;
@@ -21,8 +22,8 @@ public sealed partial class ASTARAL
         CurNode = null;
         StartNode = TargetNode = null;
         if (!BuildGrid()) return false;
-        StartNode = NodeArray[startPos.x - bottomLeft.x, startPos.y - bottomLeft.y];
-        TargetNode = NodeArray[targetPos.x - bottomLeft.x, targetPos.y - bottomLeft.y];
+        StartNode = NodeArray[startPos.X - bottomLeft.X, startPos.Y - bottomLeft.Y];
+        TargetNode = NodeArray[targetPos.X - bottomLeft.X, targetPos.Y - bottomLeft.Y];
         AddToOpenList(StartNode);
         while (OpenList.Count > 0)
         {

@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Persistence;
 
@@ -53,7 +54,7 @@ public sealed partial class ASTARAL : Behaviour
         var current = CurNode;
         var target = TargetNode;
         if (current is null || target is null) return;
-        if (checkX < bottomLeft.x || checkX > topRight.x || checkY < bottomLeft.y || checkY > topRight.y) return;
+        if (checkX < bottomLeft.X || checkX > topRight.X || checkY < bottomLeft.Y || checkY > topRight.Y) return;
         var node = BuiltNodeAt(checkX, checkY);
         if (node is null || node.isWall || node.InClosedList) return;
         if (allowDiagonal || dontCrossCorner)

@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 namespace Mazekeep.Map;
 
 /// <summary>The search grid and the spawn and goal cells of one battlefield map.</summary>

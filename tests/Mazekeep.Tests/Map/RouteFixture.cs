@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using System.Numerics;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
@@ -31,19 +32,19 @@ internal sealed class RouteFixture
         var height = rows.Length;
         var width = rows[0].Length;
         Finder.bottomLeft = bottomLeft;
-        Finder.topRight = new GridPoint(bottomLeft.x + width - 1, bottomLeft.y + height - 1);
+        Finder.topRight = new GridPoint(bottomLeft.X + width - 1, bottomLeft.Y + height - 1);
         for (var row = 0; row < height; row++)
             for (var column = 0; column < width; column++)
             {
-                var cell = new GridPoint(bottomLeft.x + column, bottomLeft.y + height - 1 - row);
+                var cell = new GridPoint(bottomLeft.X + column, bottomLeft.Y + height - 1 - row);
                 switch (rows[row][column])
                 {
-                    case '#': Wall(cell.x, cell.y); break;
+                    case '#': Wall(cell.X, cell.Y); break;
                     case 'S': Finder.startPos = cell; break;
                     case 'T': Finder.targetPos = cell; break;
                     case '*': Finder.startPos = Finder.targetPos = cell; break;
-                    case 's': Finder.startPos = cell; Wall(cell.x, cell.y); break;
-                    case 't': Finder.targetPos = cell; Wall(cell.x, cell.y); break;
+                    case 's': Finder.startPos = cell; Wall(cell.X, cell.Y); break;
+                    case 't': Finder.targetPos = cell; Wall(cell.X, cell.Y); break;
                 }
             }
         return this;

@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using Mazekeep.Map;
 
 namespace Mazekeep.Tests.Map;

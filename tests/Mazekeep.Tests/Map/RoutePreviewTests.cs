@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using Mazekeep.Battle;
 using Mazekeep.Map;
 using Mazekeep.Scenes;

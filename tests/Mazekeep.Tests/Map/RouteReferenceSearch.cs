@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using System.Numerics;
 using Mazekeep.Engine.Core;
 using Mazekeep.Map;
@@ -33,8 +34,8 @@ internal sealed class RouteReferenceSearch
 
     public int PathFindingINT()
     {
-        var sizeX = topRight.x - bottomLeft.x + 1;
-        var sizeY = topRight.y - bottomLeft.y + 1;
+        var sizeX = topRight.X - bottomLeft.X + 1;
+        var sizeY = topRight.Y - bottomLeft.Y + 1;
         nodeArray = new Node[sizeX, sizeY];
         var layer = engine.Physics.Layers.NameToLayer("Wall");
         for (var i = 0; i < sizeX; i++)
@@ -42,11 +43,11 @@ internal sealed class RouteReferenceSearch
             {
                 var isWall = false;
                 if (layer >= 0)
-                    isWall = engine.Physics.OverlapCircle(new Vector2(i + bottomLeft.x, j + bottomLeft.y), 0.4f, 1 << layer) is not null;
-                nodeArray[i, j] = new Node(isWall, i + bottomLeft.x, j + bottomLeft.y);
+                    isWall = engine.Physics.OverlapCircle(new Vector2(i + bottomLeft.X, j + bottomLeft.Y), 0.4f, 1 << layer) is not null;
+                nodeArray[i, j] = new Node(isWall, i + bottomLeft.X, j + bottomLeft.Y);
             }
-        startNode = nodeArray[startPos.x - bottomLeft.x, startPos.y - bottomLeft.y];
-        targetNode = nodeArray[targetPos.x - bottomLeft.x, targetPos.y - bottomLeft.y];
+        startNode = nodeArray[startPos.X - bottomLeft.X, startPos.Y - bottomLeft.Y];
+        targetNode = nodeArray[targetPos.X - bottomLeft.X, targetPos.Y - bottomLeft.Y];
         OpenList = new List<Node> { startNode };
         ClosedList = new List<Node>();
         FinalNodeList = new List<Node>();
@@ -86,11 +87,11 @@ internal sealed class RouteReferenceSearch
 
     private void OpenListAdd(int checkX, int checkY)
     {
-        if (checkX < bottomLeft.x || checkX > topRight.x || checkY < bottomLeft.y || checkY > topRight.y) return;
-        var node = nodeArray[checkX - bottomLeft.x, checkY - bottomLeft.y];
+        if (checkX < bottomLeft.X || checkX > topRight.X || checkY < bottomLeft.Y || checkY > topRight.Y) return;
+        var node = nodeArray[checkX - bottomLeft.X, checkY - bottomLeft.Y];
         if (node.isWall || ClosedList.Contains(node)) return;
-        var sideA = nodeArray[curNode.x - bottomLeft.x, checkY - bottomLeft.y].isWall;
-        var sideB = nodeArray[checkX - bottomLeft.x, curNode.y - bottomLeft.y].isWall;
+        var sideA = nodeArray[curNode.x - bottomLeft.X, checkY - bottomLeft.Y].isWall;
+        var sideB = nodeArray[checkX - bottomLeft.X, curNode.y - bottomLeft.Y].isWall;
         if (allowDiagonal && sideA && sideB) return;
         if (dontCrossCorner && (sideA || sideB)) return;
         var moveCost = curNode.G + (curNode.x - checkX == 0 || curNode.y - checkY == 0 ? 10 : 14);

@@ -1,3 +1,4 @@
+using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Map;
 
@@ -31,18 +32,18 @@ public sealed class RouteReferenceTests
         var width = random.Next(2, 10);
         var height = random.Next(2, 10);
         finder.bottomLeft = new GridPoint(random.Next(-6, 4), random.Next(-6, 4));
-        finder.topRight = new GridPoint(finder.bottomLeft.x + width - 1, finder.bottomLeft.y + height - 1);
+        finder.topRight = new GridPoint(finder.bottomLeft.X + width - 1, finder.bottomLeft.Y + height - 1);
         var walls = new GameObject[width, height];
         for (var i = 0; i < width; i++)
             for (var j = 0; j < height; j++)
-                walls[i, j] = fixture.Wall(finder.bottomLeft.x + i, finder.bottomLeft.y + j);
+                walls[i, j] = fixture.Wall(finder.bottomLeft.X + i, finder.bottomLeft.Y + j);
         var found = 0;
         for (var round = 0; round < 4; round++)
         {
             var density = 0.1 + random.NextDouble() * 0.35;
             foreach (var wall in walls) wall.SetActive(random.NextDouble() < density);
-            finder.startPos = new GridPoint(finder.bottomLeft.x + random.Next(width), finder.bottomLeft.y + random.Next(height));
-            finder.targetPos = new GridPoint(finder.bottomLeft.x + random.Next(width), finder.bottomLeft.y + random.Next(height));
+            finder.startPos = new GridPoint(finder.bottomLeft.X + random.Next(width), finder.bottomLeft.Y + random.Next(height));
+            finder.targetPos = new GridPoint(finder.bottomLeft.X + random.Next(width), finder.bottomLeft.Y + random.Next(height));
             var reference = new RouteReferenceSearch(fixture.Engine, finder);
             var expected = reference.PathFindingINT();
             var actual = finder.PathFindingINT();
