@@ -79,6 +79,8 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
         {
             PointerPosition = Raylib.GetMousePosition(),
             PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
+            PointerWentDown = Raylib.IsMouseButtonPressed(MouseButton.Left),
+            PointerWentUp = Raylib.IsMouseButtonReleased(MouseButton.Left),
             Scroll = Raylib.GetMouseWheelMove(),
             PinchDelta = pinch,
             BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape),

@@ -8,6 +8,10 @@ public struct InputState
     /// <summary>Pointer position in window pixels, origin at the top left.</summary>
     public Vector2 PointerPosition;
     public bool PointerHeld;
+    /// <summary>The button went down during the frame, even if it is already up again (a very quick click).</summary>
+    public bool PointerWentDown;
+    /// <summary>The button went up during the frame.</summary>
+    public bool PointerWentUp;
     /// <summary>Mouse wheel steps this frame; positive zooms in.</summary>
     public float Scroll;
     /// <summary>Change of the distance between two touch points this frame, in pixels (0 without a pinch).</summary>
@@ -37,8 +41,8 @@ public sealed class Input
     {
         PointerPosition = pending.PointerPosition;
         PointerHeld = pending.PointerHeld;
-        PointerPressed = pending.PointerHeld && !previousHeld;
-        PointerReleased = !pending.PointerHeld && previousHeld;
+        PointerPressed = (pending.PointerHeld && !previousHeld) || (pending.PointerWentDown && !previousHeld);
+        PointerReleased = (!pending.PointerHeld && previousHeld) || (!pending.PointerHeld && pending.PointerWentUp && PointerPressed);
         previousHeld = pending.PointerHeld;
         Scroll = pending.Scroll;
         PinchDelta = pending.PinchDelta;
@@ -47,5 +51,7 @@ public sealed class Input
         pending.Scroll = 0f;
         pending.PinchDelta = 0f;
         pending.BackPressed = false;
+        pending.PointerWentDown = false;
+        pending.PointerWentUp = false;
     }
 }

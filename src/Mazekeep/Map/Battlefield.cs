@@ -8,4 +8,4 @@ namespace Mazekeep.Map;
 /// and the wall tile map whose cells take taps and show walls.
 /// </summary>
 public sealed record Battlefield(BattlefieldLayout Layout, GameObject Grid, GameObject UnitCheck, GameObject WallTileMap,
-    CameraFrame Camera);
+    IReadOnlyDictionary<GridPoint, GameObject> Walls, CameraFrame Camera);

@@ -18,7 +18,7 @@ public static class BattlefieldBuilder
     /// <summary>Tag of the tap cells; placement code finds them by it.</summary>
     public const string SlotTag = "slot";
     /// <summary>Name of the hidden wall child of every tap cell.</summary>
-    public const string WallChildName = "Wall";
+    public const string WallContainerName = "Walls";
 
     // Blocking shapes stay inside their cell so the radius-0.4 probe of a neighbouring point never reaches them.
     private const float BlockerSize = 0.9f;
@@ -46,7 +46,8 @@ public static class BattlefieldBuilder
         var grid = BuildGrid(engine, layout);
         var unitCheck = BuildUnitCheck(engine, layout);
         var wallTileMap = BuildWallTileMap(engine, layout);
-        return new Battlefield(layout, grid, unitCheck, wallTileMap, CameraFrame.Around(layout));
+        var walls = BuildWalls(grid, layout);
+        return new Battlefield(layout, grid, unitCheck, wallTileMap, walls, CameraFrame.Around(layout));
     }
 
     private static GameObject BuildGrid(GameEngine engine, BattlefieldLayout layout)
@@ -92,16 +93,27 @@ public static class BattlefieldBuilder
             tap.Tag = SlotTag;
             tap.Layer = BattleLayers.Tile;
             Box(tap, TapSize, trigger: false);
+        }
+        return root;
+    }
 
-            // Shown when a wall is set; its shape then blocks the route like a built-in obstacle.
-            var wall = Child(tap, WallChildName, default);
+    /// <summary>One wall per build cell, shown when a wall is set; its shape then blocks the route like a built-in
+    /// obstacle. Walls belong to the grid, not to the tap cells, so they stay when the cells are hidden.</summary>
+    private static Dictionary<GridPoint, GameObject> BuildWalls(GameObject grid, BattlefieldLayout layout)
+    {
+        var container = Child(grid, WallContainerName, default);
+        var walls = new Dictionary<GridPoint, GameObject>();
+        foreach (var cell in layout.BuildCells)
+        {
+            var wall = Child(container, $"Wall_{cell.X}_{cell.Y}", cell);
             wall.SetActive(false);
             var renderer = wall.AddComponent<SpriteRenderer>();
             renderer.Sprite = BattlefieldLayouts.Wall;
             renderer.SortingOrder = WallOrder;
             Blocker(wall);
+            walls[cell] = wall;
         }
-        return root;
+        return walls;
     }
 
     private static SpriteRenderer Sprite(GameObject parent, string kind, GridPoint cell, string sprite, int order)

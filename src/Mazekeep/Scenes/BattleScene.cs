@@ -71,7 +71,8 @@ public static class BattleScene
             var cell = child.GameObject.AddComponent<TileMapManager>();
             cell.button = child.GameObject;
             cell.tilemap = field.WallTileMap;
-            cell.tile = child.Find(BattlefieldBuilder.WallChildName)!.GameObject;
+            var p = child.LocalPosition;
+            cell.tile = field.Walls[new Content.GridPoint((int)MathF.Round(p.X), (int)MathF.Round(p.Y))];
         }
     }
 }

@@ -108,7 +108,8 @@ public class BattlefieldBuilderTests
     {
         var (engine, field) = Built(1);
         var cell = new GridPoint(-9, 1);
-        var wall = field.WallTileMap.Transform.Find(BattlefieldBuilder.CellName(cell))!.Find("Wall")!.GameObject;
+        var wall = field.Walls[cell];
+        Assert.Same(field.Grid, wall.Transform.Parent!.Parent!.GameObject);
         Assert.False(wall.ActiveSelf);
         Assert.Equal("tile/wall", wall.GetComponent<SpriteRenderer>()!.Sprite);
         Assert.DoesNotContain(cell, WallCells(engine, field.Layout));
@@ -157,7 +158,8 @@ public class BattlefieldBuilderTests
         var goal = Assert.Single(bySprite["tile/goal"]);
         Assert.Equal(layout.StartPos, CellOf(spawn.GameObject));
         Assert.Equal(layout.TargetPos, CellOf(goal.GameObject));
-        var below = sprites.Where(s => s != spawn && s != goal).Max(s => s.SortingOrder);
+        // Walls stand only on build cells, never on the spawn or the goal, so they may draw above the markers.
+        var below = sprites.Where(s => s != spawn && s != goal && s.Sprite != "tile/wall").Max(s => s.SortingOrder);
         Assert.True(spawn.SortingOrder > below && goal.SortingOrder > below);
         Assert.All(sprites, s => Assert.True(s.SortingOrder < 10, "orders 10 and up belong to units and monsters"));
     }
@@ -167,8 +169,10 @@ public class BattlefieldBuilderTests
     public void Obstacles_are_solid_wall_layer_boxes_drawn_with_their_sprite(int map)
     {
         var (_, field) = Built(map);
-        var boxes = ComponentsUnder<BoxCollider2D>(field.Grid);
+        var walls = field.Walls.Values.ToHashSet();
+        var boxes = ComponentsUnder<BoxCollider2D>(field.Grid).Where(b => !walls.Contains(b.GameObject)).ToList();
         Assert.Equal(field.Layout.Obstacles.Count, boxes.Count);
+        Assert.Equal(field.Layout.BuildCells.Count, walls.Count);
         var byCell = boxes.ToDictionary(b => CellOf(b.GameObject));
         Assert.All(field.Layout.Obstacles, obstacle =>
         {

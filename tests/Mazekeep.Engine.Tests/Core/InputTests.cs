@@ -1,0 +1,35 @@
+using System.Numerics;
+using Mazekeep.Engine.Core;
+
+namespace Mazekeep.Engine.Tests.Core;
+
+public class InputTests
+{
+    [Fact]
+    public void A_click_shorter_than_a_frame_still_presses_and_releases_once()
+    {
+        var engine = EngineFixture.Create();
+        engine.Input.Submit(new InputState { PointerPosition = new Vector2(5, 5), PointerWentDown = true, PointerWentUp = true });
+        engine.Tick();
+        Assert.True(engine.Input.PointerPressed);
+        Assert.True(engine.Input.PointerReleased);
+        Assert.False(engine.Input.PointerHeld);
+        engine.Tick();
+        Assert.False(engine.Input.PointerPressed);
+        Assert.False(engine.Input.PointerReleased);
+    }
+
+    [Fact]
+    public void A_held_press_gives_one_press_edge_then_one_release_edge()
+    {
+        var engine = EngineFixture.Create();
+        var seen = new List<(bool, bool, bool)>();
+        foreach (var held in new[] { true, true, true, false, false })
+        {
+            engine.Input.Submit(new InputState { PointerHeld = held, PointerWentDown = held && seen.Count == 0, PointerWentUp = !held && seen.Count == 3 });
+            engine.Tick();
+            seen.Add((engine.Input.PointerPressed, engine.Input.PointerHeld, engine.Input.PointerReleased));
+        }
+        Assert.Equal(new[] { (true, true, false), (false, true, false), (false, true, false), (false, false, true), (false, false, false) }, seen);
+    }
+}
