@@ -16,8 +16,8 @@ public sealed class RoutePreview : Behaviour
     /// <summary>Frames between refreshes of the current route while building; walls change only between waves.</summary>
     public const int RefreshFrames = 15;
 
-    public static readonly Color RouteColour = new(1f, 0.96f, 0.82f, 0.75f);
-    public static readonly Color PreviewColour = new(1f, 0.83f, 0.36f, 0.95f);
+    public static readonly Color RouteColour = new(1f, 0.55f, 0.16f, 0.92f);
+    public static readonly Color PreviewColour = new(0.3f, 0.85f, 1f, 0.95f);
     public static readonly Color BlockedColour = new(1f, 0.25f, 0.2f, 0.9f);
 
     public GameManager Battle = null!;
@@ -125,7 +125,7 @@ public sealed class RoutePreview : Behaviour
         obj.Transform.SetParent(Transform);
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.Sprite = "icon/chevron_up";
-        renderer.Size = new Vector2(0.42f);
+        renderer.Size = new Vector2(0.5f);
         renderer.SortingOrder = ChevronOrder;
         return renderer;
     }

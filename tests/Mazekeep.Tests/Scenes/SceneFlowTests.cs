@@ -74,5 +74,17 @@ public class SceneFlowTests
             Assert.Equal(n == map, game.Engine.Scenes.ActiveScene.Find(Mazekeep.Map.BattlefieldBuilder.GridName(n))!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_wall_button_opens_wall_mode_with_the_route_drawn_and_done_closes_it()
+    {
+        var game = new GameFixture(BattleScene.BuildIndex, ("firstGame", 1));
+        game.Click("Button_Wall");
+        Assert.True(game.Engine.Find("Panel_ExWall")!.ActiveInHierarchy);
+        game.Frames(2);
+        Assert.NotNull(game.Engine.FindObjectOfType<Mazekeep.Map.RoutePreview>()!.ShownRoute);
+        game.Click("Button_Done");
+        Assert.False(game.Engine.Find("Panel_ExWall")!.ActiveInHierarchy);
+    }
+
     private const int SceneLoadingFrames = Engine.Core.SceneManager.AsyncLoadFrames + 4;
 }

@@ -25,7 +25,7 @@ public static class WallPanelBuilder
         HudKit.Panel(strip);
         HudKit.Icon(strip.GameObject, "Icon", "icon/wall", UiAnchor.Left, new Vector2(24f, 0f), 84f);
         HudKit.Label(strip.GameObject, "Hint", UiAnchor.Left, new Vector2(126f, 0f), new Vector2(700f, 70f),
-            $"{loc.Translate("Battle/WallHint")} · 10G", 38f, Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
+            loc.Translate("Battle/WallHint"), 38f, Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
 
         var sell = HudKit.Box(strip.GameObject, "Toggle_Sell", UiAnchor.Right, new Vector2(-250f, 0f), new Vector2(200f, 92f));
         var sellImage = UiFactory.Image(sell, "ui/button_red", Color.White, ImageType.Sliced);
