@@ -19,10 +19,16 @@ public sealed class Routine
     internal long ResumeFrame;
     internal double ResumeAt;
     internal Routine? Awaited;
+    /// <summary>The awaited routine was started by this one (a yielded iterator) and ends with it.</summary>
+    internal bool OwnsAwaited;
 
     public bool IsDone { get; private set; }
 
-    public void Stop() => IsDone = true;
+    public void Stop()
+    {
+        IsDone = true;
+        if (OwnsAwaited) Awaited?.Stop();
+    }
 
     internal void Finish() => IsDone = true;
 }
@@ -123,10 +129,12 @@ public sealed class RoutineScheduler
             case Routine other:
                 r.Kind = Routine.WaitKind.Other;
                 r.Awaited = other;
+                r.OwnsAwaited = false;
                 break;
             case IEnumerator nested:
                 r.Kind = Routine.WaitKind.Other;
                 r.Awaited = Start(r.Owner, nested);
+                r.OwnsAwaited = true;
                 break;
             default:
                 r.Kind = Routine.WaitKind.NextFrame;

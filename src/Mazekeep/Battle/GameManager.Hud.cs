@@ -3,6 +3,7 @@ using System.Globalization;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;
 using Mazekeep.Persistence;
+using Mazekeep.Presentation;
 
 namespace Mazekeep.Battle;
 
@@ -67,17 +68,7 @@ public sealed partial class GameManager
 
     private IEnumerator FadeWarning()
     {
-        warning_text_Hunter.GameObject.SetActive(true);
-        var colour = warning_text_Hunter.Color;
-        var elapsed = 0f;
-        while (elapsed < WarningFadeSeconds)
-        {
-            warning_text_Hunter.Color = colour.WithAlpha(1f - Math.Clamp(elapsed / WarningFadeSeconds, 0f, 1f));
-            yield return null;
-            elapsed += Time.DeltaTime;
-        }
-        warning_text_Hunter.Color = colour.WithAlpha(0f);
-        warning_text_Hunter.GameObject.SetActive(false);
+        yield return WarningFade.Run(warning_text_Hunter, WarningFadeSeconds, Time);
         warningFade = null;
     }
 }

@@ -161,17 +161,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
 
     private IEnumerator FadeOutWarningText()
     {
-        warning_text.GameObject.SetActive(true);
-        var colour = warning_text.Color;
-        var elapsed = 0f;
-        while (elapsed < WarningSeconds)
-        {
-            warning_text.Color = colour.WithAlpha(1f - Math.Clamp(elapsed / WarningSeconds, 0f, 1f));
-            yield return null;
-            elapsed += Time.DeltaTime;
-        }
-        warning_text.Color = colour.WithAlpha(0f);
-        warning_text.GameObject.SetActive(false);
+        yield return Presentation.WarningFade.Run(warning_text, WarningSeconds, Time);
         warningFade = null;
     }
 

@@ -108,6 +108,25 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Stopping_a_routine_also_stops_the_iterator_it_is_running_but_not_a_routine_it_only_waits_for()
+    {
+        var (engine, host) = Make();
+        var outer = host.StartRoutine(host.Outer(0.5f));
+        var independent = host.StartRoutine(host.Scaled(0.5f));
+        var waiter = host.StartRoutine(WaitFor(independent));
+        engine.Frames(2);
+        host.StopRoutine(outer);
+        host.StopRoutine(waiter);
+        engine.Frames(60);
+        Assert.Equal(new[] { "begin", "begin", "end" }, host.Steps);
+    }
+
+    private static IEnumerator WaitFor(Routine other)
+    {
+        yield return other;
+    }
+
+    [Fact]
     public void Stop_all_ends_every_routine_of_the_behaviour_only()
     {
         var (engine, host) = Make();
