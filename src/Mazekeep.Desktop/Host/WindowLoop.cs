@@ -35,7 +35,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
 
     private void Loop(SceneRenderer renderer, AudioOutput audio)
     {
-        var focused = Raylib.IsWindowFocused();
+        bool focused = Raylib.IsWindowFocused();
         var minimised = false;
         long frames = 0;
         while (!engine.QuitRequested)
