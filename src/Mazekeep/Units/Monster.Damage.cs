@@ -1,6 +1,5 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Persistence;
-using Mazekeep.Presentation;
 
 namespace Mazekeep.Units;
 
@@ -35,7 +34,7 @@ public sealed partial class Monster
         if (HitCodes.Slows(dmgSource)) Slow();
         if (HitCodes.BurnsWithEffects(dmgSource) && !isDead) Invoke(nameof(DotDamage), BurnTickSeconds);
         TakeDamage2((int)d, HitCodes.ColourCode(dmgSource));
-        SoundPlay.instance?.SoundPlay_monsterHit();
+        Sound?.SoundPlay_monsterHit();
     }
 
     private void BreakArmour(int dmgSource)

@@ -1,6 +1,5 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Persistence;
-using Mazekeep.Presentation;
 
 namespace Mazekeep.Units;
 
@@ -24,7 +23,7 @@ public sealed partial class Monster
         if (!BeginDeath()) return;
         AchieveCheck();
         FlushPrefs();
-        if (withSound) SoundPlay.instance?.SoundPlay_MonsterDead();
+        if (withSound) Sound?.SoundPlay_MonsterDead();
     }
 
     /// <summary>Health 0, dead, kill gold paid, death animation started; false when the monster was already dead.</summary>

@@ -4,7 +4,6 @@ using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Map;
 using Mazekeep.Persistence;
-using Mazekeep.Presentation;
 
 namespace Mazekeep.Units;
 
@@ -177,7 +176,7 @@ public sealed partial class Monster
     {
         yield return new WaitForSeconds(StallSeconds);
         var here = Transform.Position;
-        if ((here - destination2).Length() < 1e-5f && BeginDeath()) SoundPlay.instance?.SoundPlay_MonsterDead();
+        if ((here - destination2).Length() < 1e-5f && BeginDeath()) Sound?.SoundPlay_MonsterDead();
         destination2 = here;
     }
 }

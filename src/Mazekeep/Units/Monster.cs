@@ -3,6 +3,7 @@ using Mazekeep.Battle;
 using Mazekeep.Engine.Animation;
 using Mazekeep.Engine.Core;
 using Mazekeep.Map;
+using Mazekeep.Presentation;
 
 namespace Mazekeep.Units;
 
@@ -86,6 +87,9 @@ public sealed partial class Monster : Behaviour
             return manager;
         }
     }
+
+    // The player of this engine only: a player left over from another engine is not ours to sound.
+    private SoundPlay? Sound => SoundPlay.instance is { } player && player.IsAlive() && player.Engine == Engine ? player : null;
 
     private void FlushPrefs()
     {
