@@ -1,0 +1,47 @@
+using Mazekeep.Battle;
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.UI;
+
+namespace Mazekeep.Units;
+
+/// <summary>A pooled health bar; while it names its owner the pool does not take it back.</summary>
+public sealed class HealthBar : Behaviour, IAttachedBar
+{
+    public GameObject? ParentObj { get; set; }
+    public bool haveParent;
+    public Image? gaugeBar;
+    public int value_hp;
+    public int value_MaxHp;
+    public Slider? slider_HP;
+
+    public Image? GaugeBar
+    {
+        get => gaugeBar;
+        set => gaugeBar = value;
+    }
+
+    public void Attach(GameObject owner)
+    {
+        ParentObj = owner;
+        haveParent = true;
+    }
+
+    public void Detach()
+    {
+        ParentObj = null;
+        haveParent = false;
+    }
+
+    public void SetFill(float fraction)
+    {
+        if (gaugeBar.IsAlive()) gaugeBar!.FillAmount = fraction;
+    }
+
+    public void UpdateValue()
+    {
+        if (!slider_HP.IsAlive()) return;
+        slider_HP!.MaxValue = value_MaxHp;
+        slider_HP.MinValue = 0f;
+        slider_HP.Value = value_hp;
+    }
+}
