@@ -18,9 +18,6 @@ public sealed partial class GameManager
     public GameObject Select_Range = null!;
     public GameObject Select_SellImage = null!;
 
-    /// <summary>Route tests of freshly set walls still waiting for their 0.1 seconds; a wave waits for them.</summary>
-    public int PendingWallTests { get; internal set; }
-
     public void WallButtonClick(int a)
     {
         value_tower = a;

@@ -10,4 +10,5 @@ public sealed partial class GameManager
     public void Tutorial() => TutorialStep();
     partial void ClickTile();
     partial void GameOver();
+    partial void MapCleared(int map, int clearCount);
 }

@@ -29,7 +29,6 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
     public Text warning_text = null!;
 
     private Routine? warningFade;
-    private bool routeTestPending;
 
     public bool SetHunter
     {
@@ -97,8 +96,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
 
     private void ScheduleRouteTest(GameManager battle)
     {
-        if (!routeTestPending) battle.PendingWallTests++;
-        routeTestPending = true;
+        battle.WallTestScheduled(this);
         Invoke(nameof(tt), RouteTestDelay);
     }
 
@@ -106,11 +104,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
     public void tt()
     {
         var battle = Battle;
-        if (routeTestPending)
-        {
-            routeTestPending = false;
-            battle.PendingWallTests--;
-        }
+        battle.WallTestRan(this);
         var cell = Cell;
         if (battle.aStarAlgorithm.PathFindingINT() != 2) return;
         // A hunter's wall stays: taking it away would leave the hunter standing on nothing.

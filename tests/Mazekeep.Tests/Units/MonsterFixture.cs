@@ -71,10 +71,10 @@ internal sealed class MonsterFixture
     public ASTARAL Finder { get; }
     public ObjectManager Pool { get; }
 
-    public void RegisterMonster(MonsterStats stats) =>
-        Engine.Templates.Register(MonsterName, e =>
+    public void RegisterMonster(MonsterStats stats, string name = MonsterName) =>
+        Engine.Templates.Register(name, e =>
         {
-            var obj = new GameObject(e, MonsterName) { Tag = ObjectManager.MonsterTag };
+            var obj = new GameObject(e, name) { Tag = ObjectManager.MonsterTag };
             obj.AddComponent<Engine.Rendering.SpriteRenderer>();
             obj.AddComponent<Animator>().Controller = Controller;
             var m = obj.AddComponent<Monster>();

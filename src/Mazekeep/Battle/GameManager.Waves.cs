@@ -1,0 +1,323 @@
+using System.Collections;
+using System.Globalization;
+using Mazekeep.Content;
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.UI;
+using Mazekeep.Map;
+using Mazekeep.Persistence;
+using Mazekeep.Presentation;
+using Mazekeep.Units;
+
+namespace Mazekeep.Battle;
+
+public sealed partial class GameManager
+{
+    public const float BannerSeconds = 3f;
+    public const string HealthBarTemplate = "HealthBar";
+
+    public GameObject WaveTextObject = null!;
+    public Text Text_SpawnCount = null!;
+    public CanvasGroup waveBtn = null!, Wall_Btn = null!, Hunting_Btn = null!;
+    public GameObject[] Activebutton = Array.Empty<GameObject>();
+    public GameObject Panel_Warning = null!;
+    public GameObject[] Panel_MonsterEx = Array.Empty<GameObject>();
+
+    private readonly List<SpawnOrder> spawnOrders = new();
+    private readonly Queue<int> waitingNotices = new();
+    private readonly List<TileMapManager> pendingWallCells = new();
+    private Routine? spawnRoutine;
+
+    /// <summary>Route tests of freshly set walls still waiting for their 0.1 seconds.</summary>
+    public int PendingWallTests => pendingWallCells.Count;
+
+    internal void WallTestScheduled(TileMapManager cell)
+    {
+        if (!pendingWallCells.Contains(cell)) pendingWallCells.Add(cell);
+    }
+
+    internal void WallTestRan(TileMapManager cell) => pendingWallCells.Remove(cell);
+
+    /// <summary>The wave button: asks once for confirmation while that is wanted, then starts the next wave.</summary>
+    public void StartWave()
+    {
+        if (value_Start == 0)
+        {
+            value_Start = 1;
+            if (Prefs.GetInt(PrefKeys.StartSet, 0) == 0)
+            {
+                Panel_Warning.SetActive(true);
+                return;
+            }
+        }
+        Panel_Warning.SetActive(false);
+        // A wall set just now is tested before the route is searched: a blocking wall must not reach monsters.
+        RunPendingWallTests();
+        SoundPlay.instance?.Sound_BGM_Battle();
+        ShowBuildBar(false);
+        ShowProfessionBar(false);
+        if (Activebutton.Length >= 2)
+        {
+            Activebutton[0].SetActive(false);
+            Activebutton[1].SetActive(true);
+        }
+        value_Hunting = 0;
+        aStarAlgorithm.PathFinding();
+        current_Wave += 1;
+        wave = current_Wave;
+        ShowBanner("WAVE " + Number(current_Wave) + "/" + Number(waveMax));
+        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+        StopRoutine(spawnRoutine);
+        spawnRoutine = StartRoutine(TestSpawnWave());
+        SetBuildButtons(open: false);
+        value_Start = 0;
+    }
+
+    private void RunPendingWallTests()
+    {
+        while (pendingWallCells.Count > 0)
+        {
+            var cell = pendingWallCells[0];
+            cell.CancelInvoke(nameof(TileMapManager.tt));
+            cell.tt();
+            pendingWallCells.Remove(cell);
+        }
+    }
+
+    /// <summary>The confirmation panel's toggle: 1 stops asking, 2 asks again.</summary>
+    public void WarningPanelSet(int a)
+    {
+        if (a == 1) Prefs.SetInt(PrefKeys.StartSet, 1);
+        else if (a == 2) Prefs.SetInt(PrefKeys.StartSet, 0);
+        Prefs.Save();
+    }
+
+    /// <summary>Spawns the current wave step by step; the wave ends when its last monster leaves.</summary>
+    public IEnumerator TestSpawnWave()
+    {
+        var interval = new WaitForSeconds(WaveComposition.StartingWaitSeconds);
+        aStarAlgorithm.PathFinding();
+        if (WaveTable.TryGetStepCount(wave, out var steps)) count = steps;
+        for (var s = 1; s <= count; s++)
+        {
+            var step = WaveComposition.Step(wave, s, spawnOrders);
+            foreach (var notice in step.Notices) MonsterExActive(notice);
+            foreach (var order in spawnOrders) MonsterSpawn(order.MonsterIndex, 1);
+            interval.Seconds = step.WaitSeconds;
+            Text_SpawnCount.Value = Number(s) + "/" + Number(count);
+            mopfull = s == count ? 2 : 1;
+            yield return interval;
+        }
+    }
+
+    /// <summary>Takes a monster and its health bar from the pool and sends it down the route.</summary>
+    public void MonsterSpawn(int a, int b)
+    {
+        _ = b;
+        var obj = objectManager.GetObject(dataManager.MonsterType(a));
+        var monster = obj?.GetComponent<Monster>();
+        if (monster is null) return;
+        monster.healthBar = objectManager.GetObject(HealthBarTemplate)?.GetComponent<HealthBar>();
+        monster.Spawn();
+        activeMonsters.Add(monster);
+    }
+
+    /// <summary>Shows a monster notice the first time only. Notices asked for while one is open wait their turn,
+    /// and each is marked seen when it is actually shown.</summary>
+    public void MonsterExActive(int value_monster)
+    {
+        if (value_monster < 0 || value_monster >= Panel_MonsterEx.Length) return;
+        if (Prefs.GetInt(PrefKeys.monsterEx(value_monster), 0) != 0) return;
+        if (NoticeShown())
+        {
+            if (!waitingNotices.Contains(value_monster)) waitingNotices.Enqueue(value_monster);
+            return;
+        }
+        ShowNotice(value_monster);
+    }
+
+    private bool NoticeShown()
+    {
+        foreach (var panel in Panel_MonsterEx)
+            if (panel.ActiveSelf) return true;
+        return false;
+    }
+
+    private void ShowNotice(int n)
+    {
+        foreach (var panel in Panel_MonsterEx) panel.SetActive(false);
+        Panel_MonsterEx[n].SetActive(true);
+        Prefs.SetInt(PrefKeys.monsterEx(n), 1);
+        Prefs.Save();
+    }
+
+    /// <summary>Closes the notice; the next waiting one, if any, opens.</summary>
+    public void monsterExFalse()
+    {
+        foreach (var panel in Panel_MonsterEx) panel.SetActive(false);
+        while (waitingNotices.Count > 0)
+        {
+            var next = waitingNotices.Dequeue();
+            if (Prefs.GetInt(PrefKeys.monsterEx(next), 0) != 0) continue;
+            ShowNotice(next);
+            return;
+        }
+    }
+
+    partial void OnMonsterRemoved(Monster monster)
+    {
+        if (activeMonsters.Count > 0) return;
+        if (value_Hunting is >= 1 and <= 6)
+        {
+            if (mopfull == 2) HuntingDefeated(value_Hunting);
+            return;
+        }
+        if (value_Hunting != 0) return;
+        var map = Prefs.GetInt(PrefKeys.Map, 1);
+        if (map is >= 1 and <= 5 && wave == waveMax && mopfull == 2)
+        {
+            MapCleared(map, Prefs.GetInt(PrefKeys.achieve(map + 2), 0));
+            mopfull = 1;
+            return;
+        }
+        if (mopfull != 2) return;
+        if (Panel_HunterWall is { ActiveSelf: true }) Wall_HunterExitClick();
+        if (Prefs.GetInt(PrefKeys.firstGame, 0) == 0) Tutorial();
+        ShowBuildBar(true);
+        GameComplete();
+        mopfull = 1;
+    }
+
+    private void HuntingDefeated(int n)
+    {
+        if (!HuntingBosses.TryGet(n, out var boss)) return;
+        PlusMoney(boss.Gold);
+        Prefs.SetInt(PrefKeys.HuntingBoss(n), 1);
+        Prefs.SetInt(PrefKeys.achieve(1), Prefs.GetInt(PrefKeys.achieve(1), 0) + 1);
+        if (boss.ButtonIndex < Button_Hunting.Length) Button_Hunting[boss.ButtonIndex].Interactable = false;
+        if (n >= 3) Pluslife(boss.ExtraLives);
+        mopfull = 1;
+        ShowBuildBar(true);
+        HuntingComplete();
+    }
+
+    /// <summary>Every monster on the field dies now (and pays); the dying ones leave the list at once.</summary>
+    public void RemoveAllMonsters()
+    {
+        foreach (var monster in activeMonsters) monster.KillMonster();
+        activeMonsters.Clear();
+    }
+
+    /// <summary>Wave end: the bonus, the build buttons open again and the battle is saved.</summary>
+    public void GameComplete()
+    {
+        PlusMoney(current_Wave + 40);
+        HuntingComplete();
+    }
+
+    /// <summary>A hunting fight ended: as a wave end without the bonus.</summary>
+    public void HuntingComplete()
+    {
+        SoundPlay.instance?.Sound_BGM_Nomal();
+        SetBuildButtons(open: true);
+        NextDataSave();
+    }
+
+    /// <summary>Calls hunting boss <paramref name="a"/> (1..6).</summary>
+    public void StartHunting(int a)
+    {
+        SoundPlay.instance?.Sound_BGM_Battle();
+        aStarAlgorithm.PathFinding();
+        ShowBanner("Hunting Boss" + Number(a));
+        value_Hunting = a;
+        HuntingBoss(a);
+        SetBuildButtons(open: false);
+    }
+
+    public void HuntingBoss(int Boss_Num)
+    {
+        aStarAlgorithm.PathFinding();
+        if (HuntingBosses.TryGet(Boss_Num, out var boss))
+        {
+            MonsterSpawn(boss.MonsterIndex, 1);
+            mopfull = 2;
+        }
+        Text_SpawnCount.Value = "Hunting Mode";
+    }
+
+    public void WaveTextFalse() => WaveTextObject.GetComponent<PanelFadeIn>()?.StartFadeOut();
+
+    /// <summary>Spawns the next wave's composition without counting a wave.</summary>
+    public void NextStage()
+    {
+        wave += 1;
+        ShowBanner("WAVE " + Number(wave) + "/" + Number(waveMax));
+        waveText.Value = Number(wave) + " / " + Number(waveMax);
+        waveBtn.Interactable = false;
+        Wall_Btn.Interactable = false;
+        StopRoutine(spawnRoutine);
+        spawnRoutine = StartRoutine(TestSpawnWave());
+    }
+
+    /// <summary>Counts a wave as played without spawning it.</summary>
+    public void TestGameComplete()
+    {
+        PlusMoney(current_Wave + 40);
+        SoundPlay.instance?.Sound_BGM_Nomal();
+        current_Wave += 1;
+        wave = current_Wave;
+        ShowBanner("WAVE " + Number(current_Wave) + "/" + Number(waveMax));
+        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+        SetBuildButtons(open: true);
+        NextDataSave();
+    }
+
+    private void ShowBanner(string text)
+    {
+        WaveTextObject.GetComponent<PanelFadeIn>()?.StartFadeIn();
+        Invoke(nameof(WaveTextFalse), BannerSeconds);
+        Wave_text.Value = text;
+    }
+
+    private void SetBuildButtons(bool open)
+    {
+        foreach (var group in new[] { waveBtn, Wall_Btn, Hunting_Btn })
+        {
+            group.Alpha = open ? 1f : 0.5f;
+            group.Interactable = open;
+        }
+    }
+
+    /// <summary>Walls, units, the wave counter, gold and lives, at the end of a wave.</summary>
+    public void NextDataSave()
+    {
+        SaveTiles();
+        SaveUnits();
+        DataSave();
+    }
+
+    public void SaveTiles()
+    {
+        Log.Info("저장 완료");
+        var entries = new string[placedTiles.Count];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var t = placedTiles[i];
+            entries[i] = string.Create(CultureInfo.InvariantCulture, $"{t.position.x},{t.position.y},{t.tileType}");
+        }
+        Prefs.SetString(PrefKeys.TilesData, string.Join("|", entries));
+        Prefs.Save();
+    }
+
+    public void SaveUnits()
+    {
+        var entries = new string[placedUnits.Count];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var u = placedUnits[i];
+            entries[i] = string.Create(CultureInfo.InvariantCulture,
+                $"{u.position.X:R},{u.position.Y:R},{u.unitType},{u.level},{u.projectilenum},{(u.beyond ? "True" : "False")}");
+        }
+        Prefs.SetString(PrefKeys.UnitsData, string.Join("|", entries));
+        Prefs.Save();
+    }
+}
