@@ -48,7 +48,7 @@ public class WaveTests
 
         public void KillField()
         {
-            foreach (var monster in Manager.activeMonsters.ToList()) monster.TakeDamage(1_000_000f, 0, 1000f, false);
+            foreach (var monster in Manager.activeMonsters.ToList()) monster.TakeDamage(1_000_000f, HitCodes.ARCHER, 1000f, DamageClasses.Neutral);
             Seconds(MonsterFixture.DeathSeconds + 0.2f);
         }
     }
