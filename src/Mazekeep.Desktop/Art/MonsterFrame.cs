@@ -8,7 +8,6 @@ internal enum MonsterAction { Walk, Hit, Die }
 /// </summary>
 internal readonly record struct MonsterFrame(MonsterAction Action, int Step)
 {
-    public const int WalkSteps = 4;
     public const int DeathSteps = 4;
 
     public static readonly MonsterFrame[] All =

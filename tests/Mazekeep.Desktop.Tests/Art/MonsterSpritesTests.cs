@@ -61,6 +61,7 @@ public sealed class MonsterSpritesTests : IClassFixture<AtlasFixture>
     {
         Assert.Equal(34, TemplateIndices().Count());
         Assert.Equal(TemplateIndices(), MonsterLooks.All.Select(l => l.Index).OrderBy(i => i));
+        Assert.Equal(MonsterLooks.All.Count, MonsterLooks.All.Select(l => l.Creature).Distinct(StringComparer.Ordinal).Count());
     }
 
     [Theory]
