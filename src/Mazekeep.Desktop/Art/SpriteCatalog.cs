@@ -9,5 +9,6 @@ public static class SpriteCatalog
             .Concat(HudSprites.All())
             .Concat(MenuSprites.All())
             .Concat(GroundTiles.All())
-            .Concat(MapSprites.All());
+            .Concat(MapSprites.All())
+            .Concat(MonsterSprites.All());
 }
