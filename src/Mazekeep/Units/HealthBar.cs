@@ -1,5 +1,6 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Rendering;
 using Mazekeep.Engine.UI;
 
 namespace Mazekeep.Units;
@@ -13,6 +14,9 @@ public sealed class HealthBar : Behaviour, IAttachedBar
     public int value_hp;
     public int value_MaxHp;
     public Slider? slider_HP;
+
+    /// <summary>The fill of a bar drawn in the world, beside or instead of the filled image.</summary>
+    public SpriteRenderer? worldFill;
 
     public Image? GaugeBar
     {
@@ -35,6 +39,7 @@ public sealed class HealthBar : Behaviour, IAttachedBar
     public void SetFill(float fraction)
     {
         if (gaugeBar.IsAlive()) gaugeBar!.FillAmount = fraction;
+        if (worldFill.IsAlive()) HealthFill.Apply(worldFill!, fraction);
     }
 
     public void UpdateValue()
