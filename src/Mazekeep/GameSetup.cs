@@ -12,5 +12,6 @@ public static class GameSetup
         engine.Scenes.Register(MenuScene.BuildIndex, "Menu", MenuScene.Build);
         engine.Scenes.Register(BattleScene.BuildIndex, "Battle", BattleScene.Build);
         engine.Scenes.Register(HeroBattleScene.BuildIndex, "HeroBattle", HeroBattleScene.Build);
+        Content.MonsterTemplates.Register(engine);
     }
 }

@@ -53,7 +53,13 @@ public static class BattleScene
         manager.Panel_ExWall = wallPanel.Panel_ExWall;
         manager.warning_text = wallPanel.warning_text;
         foreach (var field in fields) AttachCells(field);
-        manager.objectManager = controller.AddComponent<ObjectManager>();
+        var pool = controller.AddComponent<ObjectManager>();
+        pool.monster = new GameObject(engine, "Monsters").Transform;
+        pool.projectile = new GameObject(engine, "Projectiles").Transform;
+        pool.canvas = new GameObject(engine, "Bars").Transform;
+        manager.objectManager = pool;
+        manager.prob = pool.canvas;
+        manager.PT_Rogue = Content.MonsterHudTemplates.ArmourBreakMarkerName;
         manager.dataManager = controller.AddComponent<DataManager>();
         manager.script_soundcontroll = sound;
         manager.map_gird = Array.ConvertAll(fields, f => f.Grid);
@@ -61,6 +67,7 @@ public static class BattleScene
         manager.map_WallChack = Array.ConvertAll(fields, f => f.WallTileMap);
         BattleHudWiring.Connect(manager, hud, sound);
         BattleHudWiring.ConnectWallPanel(manager, hud, wallPanel);
+        BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
     }
 
     /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map.</summary>
