@@ -113,6 +113,21 @@ public class WaveTests
     }
 
     [Fact]
+    public void The_last_wave_of_the_map_clears_it_instead_and_pays_no_wave_bonus()
+    {
+        var battle = new WaveFixture();
+        var m = battle.Manager;
+        m.waveMax = 1;
+        m.InGameMony = 0;
+        m.StartWave();
+        battle.Seconds(9f);
+        battle.KillField();
+        Assert.Equal(5 * 2 * new MonsterStats().Plusgold, m.InGameMony);
+        Assert.Equal(1, m.mopfull);
+        Assert.False(m.waveBtn.Interactable);
+    }
+
+    [Fact]
     public void Notices_asked_for_together_are_shown_one_after_the_other_and_marked_seen_when_shown()
     {
         var battle = new WaveFixture();
