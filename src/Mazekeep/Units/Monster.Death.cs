@@ -54,6 +54,7 @@ public sealed partial class Monster
         hudPT = null;
         canAttack = true;
         moveStop = false;
+        TargetSoldiers.Clear();
         Manager?.RemoveMonster(this);
         Prefs.SetInt(ReleaseCounterKey, Prefs.GetInt(ReleaseCounterKey, 0) + 1);
         FlushPrefs();

@@ -19,6 +19,7 @@ public sealed partial class Monster
     public static readonly Vector3 MarkerOffset = new(0.4f, -0.2f, 0f);
 
     private float facing = 1f;
+    private Routine? walkRoutine;
 
     /// <summary>Called once by the spawner after the health bar is attached: full health, the current route,
     /// the map's spawn point, then the monster grows into view and walks.</summary>
@@ -37,7 +38,7 @@ public sealed partial class Monster
         path = Manager?.MonsterRoute() ?? new List<Node>();
         PlaceAtSpawnPoint();
         StartRoutine(Grow());
-        StartRoutine(Walk());
+        walkRoutine = StartRoutine(Walk());
     }
 
     // A pooled object may come back for another life: nothing of the last one carries over.
@@ -55,6 +56,8 @@ public sealed partial class Monster
         DDamage = 0f;
         moveStop = false;
         canAttack = true;
+        TargetSoldiers.Clear();
+        walkRoutine = null;
         facing = 1f;
     }
 
@@ -136,7 +139,14 @@ public sealed partial class Monster
         PlaceAtSpawnPoint();
         currentNodeIndex = 0;
         path = m.MonsterRoute();
-        StartRoutine(Walk());
+        walkRoutine = StartRoutine(Walk());
+    }
+
+    // A hold let go within a frame never stopped the walk; starting a second one would double the pace.
+    private void ResumeWalk()
+    {
+        if (walkRoutine is { IsDone: false }) return;
+        walkRoutine = StartRoutine(Walk());
     }
 
     private bool AtGoal(Battle.GameManager m)
