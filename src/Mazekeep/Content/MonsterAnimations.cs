@@ -12,6 +12,8 @@ public static class MonsterAnimations
     public const string Walk = "MonsterWalk";
     public const string Stand = "MonsterStand";
     public const string Gone = "MonsterGone";
+    public const string Flinch = "MonsterFlinch";
+    public const float FlinchSeconds = 0.12f;
     public const int WalkFrameCount = 4;
     public const int DeathFrameCount = 4;
     public const float DeathSeconds = 0.5f;
@@ -22,6 +24,8 @@ public static class MonsterAnimations
     public static string WalkFrame(int monsterIndex, int frame) => $"monster/{monsterIndex}/walk{frame}";
 
     public static string DeathFrame(int monsterIndex, int frame) => $"monster/{monsterIndex}/die{frame}";
+
+    public static string HitFrame(int monsterIndex) => $"monster/{monsterIndex}/hit";
 
     /// <summary>Bigger monsters take longer strides.</summary>
     public static float WalkCycleSeconds(MonsterTier tier) => tier switch
@@ -40,9 +44,11 @@ public static class MonsterAnimations
         c.AddState(new AnimState(Stand, 1f) { Loop = true, Frames = [walkFrames[0]] });
         c.AddState(new AnimState(Monster.MonsterDie, DeathSeconds) { Next = Gone, Frames = deathFrames });
         c.AddState(new AnimState(Gone, 0f) { Frames = [deathFrames[^1]] });
+        c.AddState(new AnimState(Flinch, FlinchSeconds) { Next = Walk, Frames = [HitFrame(monsterIndex)] });
         c.DefaultState = Walk;
         c.AddTransition(Walk, Stand, AnimCondition.Bool(Monster.MonsterIdle, true));
         c.AddTransition(Stand, Walk, AnimCondition.Bool(Monster.MonsterIdle, false));
+        c.AddTransition(Walk, Flinch, AnimCondition.Trigger(Monster.MonsterHit));
         c.AddAnyStateTransition(Monster.MonsterDie, AnimCondition.Trigger(Monster.MonsterDie));
         c.AddExitHandler(Monster.MonsterDie, Release);
         return c;

@@ -35,6 +35,8 @@ public sealed partial class Monster
         if (HitCodes.BurnsWithEffects(dmgSource) && !isDead) Invoke(nameof(DotDamage), BurnTickSeconds);
         TakeDamage2((int)d, HitCodes.ColourCode(dmgSource));
         Sound?.SoundPlay_monsterHit();
+        // A short flinch so a hit reads on screen; the dying keep their death animation.
+        if (!isDead && anim.IsAlive()) anim!.SetTrigger(MonsterHit);
     }
 
     private void BreakArmour(int dmgSource)

@@ -18,6 +18,8 @@ public sealed partial class Monster : Behaviour
     public const string MonsterDown = "MonsterDown";
     public const string MonsterDie = "MonsterDie";
     public const string MonsterAttack = "MonsterAttack";
+    /// <summary>Trigger of the short flinch a damaging hit plays while walking.</summary>
+    public const string MonsterHit = "MonsterHit";
 
     // Template values: set by the monster's template, never written by the battle.
     public float health;

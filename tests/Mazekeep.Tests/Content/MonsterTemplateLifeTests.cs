@@ -32,6 +32,20 @@ internal sealed class TemplateField
 
 public class MonsterTemplateLifeTests
 {
+    [Fact]
+    public void A_hit_that_does_not_kill_shows_the_flinch_frame_then_the_walk_again()
+    {
+        var t = new TemplateField();
+        var m = t.Spawn(0);
+        t.Field.Frames(5);
+        m.TakeDamage(1f, HitCodes.ARCHER, 0f, DamageClasses.Neutral);
+        t.Field.Frames(1);
+        Assert.Equal(MonsterAnimations.Flinch, m.anim!.CurrentState);
+        Assert.Equal(MonsterAnimations.HitFrame(0), m.GetComponent<SpriteRenderer>()!.Sprite);
+        t.Field.Frames(10);
+        Assert.Equal(MonsterAnimations.Walk, m.anim.CurrentState);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(13)]
