@@ -83,7 +83,7 @@ public sealed class TowerManager : Behaviour
         for (passIndex = 0; passIndex < towers.Count; passIndex++)
         {
             var tower = towers[passIndex];
-            if (tower is Component component && !component.IsAlive())
+            if (tower is Component component && (!component.IsAlive() || component.GameObject.IsDestroyPending))
             {
                 RemoveAt(passIndex);
                 continue;
