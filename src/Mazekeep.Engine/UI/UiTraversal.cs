@@ -11,6 +11,8 @@ internal struct UiNodeState
     public bool IsClipped;
     public float Alpha;
     public bool BlocksRaycasts;
+    /// <summary>Dims the content of a switched-off control (its icons and labels) along with its background.</summary>
+    public Color ContentTint;
 }
 
 internal interface IUiVisitor
@@ -28,7 +30,7 @@ internal static class UiTraversal
     public static void Walk<T>(Canvas canvas, ref T visitor) where T : struct, IUiVisitor
     {
         var area = canvas.Area;
-        var root = new UiNodeState { Canvas = canvas, Rect = area, Clip = area, Alpha = 1f, BlocksRaycasts = true };
+        var root = new UiNodeState { Canvas = canvas, Rect = area, Clip = area, Alpha = 1f, BlocksRaycasts = true, ContentTint = Color.White };
         VisitNode(canvas.GameObject, area, UiMap.Identity, root, ref visitor);
     }
 
@@ -38,10 +40,14 @@ internal static class UiTraversal
         state.Rect = map.Apply(layout);
         var components = obj.Components;
         var clips = false;
+        var dim = Color.White;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
+                case Selectable { Enabled: true, Interactable: false } control:
+                    dim = control.DisabledColor;
+                    break;
                 case CanvasGroup { Enabled: true } group:
                     state.Alpha *= group.Alpha;
                     state.BlocksRaycasts &= group.BlocksRaycasts;
@@ -53,6 +59,7 @@ internal static class UiTraversal
         }
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Graphic { Enabled: true } graphic) visitor.Visit(graphic, state);
+        state.ContentTint *= dim;
         if (clips)
         {
             state.Clip = state.IsClipped ? state.Clip.Intersect(state.Rect) : state.Rect;
@@ -79,7 +86,7 @@ internal struct DrawVisitor(List<UiDrawItem> items) : IUiVisitor
         if (state.Alpha <= 0f || state.Rect.IsEmpty) return;
         if (state.IsClipped && state.Clip.Intersect(state.Rect).IsEmpty) return;
         items.Add(new UiDrawItem(graphic, state.Canvas, state.Rect, state.Clip, state.IsClipped, state.Alpha,
-            graphic.Tint, state.Canvas.Scale));
+            graphic.Tint * state.ContentTint, state.Canvas.Scale));
     }
 }
 
