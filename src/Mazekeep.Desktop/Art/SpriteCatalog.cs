@@ -10,5 +10,6 @@ public static class SpriteCatalog
             .Concat(MenuSprites.All())
             .Concat(GroundTiles.All())
             .Concat(MapSprites.All())
-            .Concat(MonsterSprites.All());
+            .Concat(MonsterSprites.All())
+            .Concat(HunterSprites.All());
 }
