@@ -1,6 +1,6 @@
-using Mazekeep.Engine.Core;
 using System.Collections;
 using System.Numerics;
+using Mazekeep.Engine.Core;
 
 namespace Mazekeep.Units;
 
