@@ -86,5 +86,26 @@ public class SceneFlowTests
         Assert.False(game.Engine.Find("Panel_ExWall")!.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void Two_clicks_on_a_battlefield_cell_in_wall_mode_build_a_wall_there()
+    {
+        var game = new GameFixture(BattleScene.BuildIndex, ("firstGame", 1));
+        game.Click("Button_Wall");
+        game.Frames(1);
+        var camera = game.Engine.Rendering.MainCamera!;
+        var at = camera.WorldToScreen(new System.Numerics.Vector3(0f, 0f, 0f), game.Engine.Screen.Width, game.Engine.Screen.Height);
+        for (var i = 0; i < 2; i++)
+        {
+            game.Engine.Input.Submit(new Engine.Core.InputState { PointerPosition = at, PointerHeld = true });
+            game.Frames(1);
+            game.Engine.Input.Submit(new Engine.Core.InputState { PointerPosition = at, PointerHeld = false });
+            game.Frames(1);
+        }
+        game.Frames(10);
+        var battle = Mazekeep.Battle.GameManager.Instance!;
+        Assert.Equal(990, battle.InGameMony);
+        Assert.Contains(battle.placedTiles, t => t.position == new Mazekeep.Battle.CellPosition(0, 0));
+    }
+
     private const int SceneLoadingFrames = Engine.Core.SceneManager.AsyncLoadFrames + 4;
 }
