@@ -16,7 +16,7 @@ public sealed record HunterPurchaseClass(
     int Price,
     float ProjectileSpeed,
     PrefKey<int> OrbKey,
-    HunterOrbBonus OrbBonus)
+    HunterPurchaseOrbBonus OrbBonus)
 {
     /// <summary>The pool template the purchase takes the unit's object from.</summary>
     public string TemplateName => UnitTemplateNames.ByUnitType[UnitType];

@@ -5,13 +5,13 @@ namespace Mazekeep.Battle;
 /// tenth of the base power per level (integer tenth, and only from level 1); the attack interval shrinks by a fixed
 /// step per level. Nothing is clamped: the menu keeps orb levels in 0..5.
 /// </summary>
-public readonly record struct HunterOrbBonus(int PowerPerLevel, bool PowerByTenths, float IntervalPerLevel)
+public readonly record struct HunterPurchaseOrbBonus(int PowerPerLevel, bool PowerByTenths, float IntervalPerLevel)
 {
-    public static HunterOrbBonus Flat(int powerPerLevel, float intervalPerLevel) => new(powerPerLevel, false, intervalPerLevel);
+    public static HunterPurchaseOrbBonus Flat(int powerPerLevel, float intervalPerLevel) => new(powerPerLevel, false, intervalPerLevel);
 
-    public static HunterOrbBonus Tenths() => new(0, true, 0f);
+    public static HunterPurchaseOrbBonus Tenths() => new(0, true, 0f);
 
-    public static HunterOrbBonus Interval(float intervalPerLevel) => new(0, false, intervalPerLevel);
+    public static HunterPurchaseOrbBonus Interval(float intervalPerLevel) => new(0, false, intervalPerLevel);
 
     /// <summary>Power after the bonus; saturates at the int range so a damaged stored power cannot wrap negative.</summary>
     public int ApplyToPower(int power, int level)
