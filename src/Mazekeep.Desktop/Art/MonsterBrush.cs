@@ -6,97 +6,28 @@ namespace Mazekeep.Desktop.Art;
 /// What a monster's body painter draws with: the canvas in a 64-unit layout (feet on y = 58, facing right), the
 /// frame's pose and outlined, top-lit shapes, so every creature shares one cartoon finish.
 /// </summary>
-internal sealed class MonsterBrush : IDisposable
+internal sealed class MonsterBrush : OutlinedBrush
 {
     public const float FootY = 58;
 
-    private readonly SKPaint outline;
-
     public MonsterBrush(SKCanvas canvas, MonsterLook look, MonsterFrame frame)
+        : base(canvas, OutlineFor(look.Rank), glossAlpha: 120)
     {
-        Canvas = canvas;
         Look = look;
         Frame = frame;
-        OutlineWidth = look.Rank switch
-        {
-            MonsterRank.Boss => 2.1f,
-            MonsterRank.Hunting => 1.9f,
-            _ => 1.5f,
-        };
-        outline = PaintKit.Stroke(Palette.Ink, OutlineWidth);
     }
 
-    public SKCanvas Canvas { get; }
+    private static float OutlineFor(MonsterRank rank) => rank switch
+    {
+        MonsterRank.Boss => 2.1f,
+        MonsterRank.Hunting => 1.9f,
+        _ => 1.5f,
+    };
+
     public MonsterLook Look { get; }
     public MonsterFrame Frame { get; }
     public MonsterSkin Skin => Look.Skin;
-    public float OutlineWidth { get; }
     public bool IsBoss => Look.Rank == MonsterRank.Boss;
-
-    /// <summary>Fills a path with a top-to-bottom gradient and outlines it.</summary>
-    public void Shape(SKPath path, SKColor light, SKColor dark)
-    {
-        var bounds = path.Bounds;
-        using (var fill = PaintKit.Vertical(bounds, light, dark))
-            Canvas.DrawPath(path, fill);
-        Canvas.DrawPath(path, outline);
-    }
-
-    public void Oval(SKRect oval, SKColor light, SKColor dark)
-    {
-        using var path = new SKPath();
-        path.AddOval(oval);
-        Shape(path, light, dark);
-    }
-
-    public void Circle(float x, float y, float radius, SKColor light, SKColor dark) =>
-        Oval(new SKRect(x - radius, y - radius, x + radius, y + radius), light, dark);
-
-    public void Polygon(SKColor light, SKColor dark, params SKPoint[] points)
-    {
-        using var path = PaintKit.Polygon(points);
-        Shape(path, light, dark);
-    }
-
-    /// <summary>A round-ended limb, tail or pole of the given thickness, outlined like the shapes.</summary>
-    public void Limb(SKPoint from, SKPoint to, float width, SKColor color)
-    {
-        using (var ink = PaintKit.Stroke(Palette.Ink, width + OutlineWidth * 2))
-            Canvas.DrawLine(from, to, ink);
-        using var fill = PaintKit.Stroke(color, width);
-        Canvas.DrawLine(from, to, fill);
-    }
-
-    /// <summary>A curved limb through a control point, outlined.</summary>
-    public void Curve(SKPoint from, SKPoint control, SKPoint to, float width, SKColor color)
-    {
-        using var path = new SKPath();
-        path.MoveTo(from);
-        path.QuadTo(control, to);
-        using (var ink = PaintKit.Stroke(Palette.Ink, width + OutlineWidth * 2))
-            Canvas.DrawPath(path, ink);
-        using var fill = PaintKit.Stroke(color, width);
-        Canvas.DrawPath(path, fill);
-    }
-
-    /// <summary>Unoutlined detail strokes such as fur lines, cracks and stitches.</summary>
-    public void Line(SKPoint from, SKPoint to, float width, SKColor color)
-    {
-        using var paint = PaintKit.Stroke(color, width);
-        Canvas.DrawLine(from, to, paint);
-    }
-
-    public void Spot(float x, float y, float radius, SKColor color)
-    {
-        using var paint = PaintKit.Fill(color);
-        Canvas.DrawCircle(x, y, radius, paint);
-    }
-
-    public void Gloss(SKRect oval, byte alpha = 120)
-    {
-        using var paint = PaintKit.Fill(new SKColor(255, 255, 255, alpha));
-        Canvas.DrawOval(oval, paint);
-    }
 
     /// <summary>A white eye with its pupil toward the walking direction; dying monsters get crossed eyes instead.</summary>
     public void Eye(float x, float y, float radius, SKColor? iris = null)
@@ -151,5 +82,4 @@ internal sealed class MonsterBrush : IDisposable
         Canvas.Restore();
     }
 
-    public void Dispose() => outline.Dispose();
 }
