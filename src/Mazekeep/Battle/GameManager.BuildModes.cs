@@ -68,24 +68,6 @@ public sealed partial class GameManager
         Select_SellImage.Transform.Position = MarkerParking;
     }
 
-    /// <summary>Selects the tapped cell (and, once hunters stand on walls, the unit on it).</summary>
-    public void MapButtonDown(GameObject cell)
-    {
-        clickObject = cell;
-        var p = cell.Transform.Position;
-        pos = new Point(p.X, p.Y);
-        worldPos = new Vector3(p.X, p.Y, 0f);
-        selectSpawnPos = save_SelectSpawnPos = pos;
-    }
-
-    /// <summary>The same for a cell given by its tile coordinates.</summary>
-    public void MapButtonDown2(CellPosition tilePos)
-    {
-        pos = new Point(tilePos.x, tilePos.y);
-        worldPos = new Vector3(tilePos.x, tilePos.y, 0f);
-        selectSpawnPos = save_SelectSpawnPos = pos;
-    }
-
     /// <summary>Forgets the first wall record of that cell and type.</summary>
     public void RemoveTileData(int x, int y, int tileType)
     {

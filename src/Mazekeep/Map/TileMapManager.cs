@@ -19,6 +19,9 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
     /// <summary>Range-circle scale shown at the first tap, by build mode (0 wall, 1..5 hunter classes).</summary>
     public static readonly float[] RangeScale = { 0f, 350f, 600f, 220f, 400f, 400f };
 
+    /// <summary>Price of a hunter, by build mode 1..5 (archer, shooter, swordsman, magician, thief).</summary>
+    public static readonly int[] HunterPrice = { 0, 70, 150, 100, 120, 150 };
+
     public GameObject tilemap = null!;
     public GameObject tile = null!;
     public GameObject button = null!;
@@ -55,12 +58,46 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
     {
         var battle = Battle;
         battle.MapButtonDown(button);
+        var reindex = Prefs.GetInt(PrefKeys.reindex, 0);
         if (battle.WallSell)
         {
             TowerDelete();
             return;
         }
-        if (battle.value_tower == 0) WallTap(battle);
+        if (battle.value_tower is >= 1 and <= 5) HunterTap(battle, battle.value_tower, reindex);
+        else if (battle.value_tower == 0) WallTap(battle);
+    }
+
+    private void HunterTap(GameManager battle, int unitType, int reindex)
+    {
+        if (!SetWall || setHunter) return;
+        if (!_select)
+        {
+            battle.Select_CheckImage.Transform.Position = button.Transform.Position;
+            var s = RangeScale[unitType];
+            battle.Select_Range.Transform.LocalScale = new System.Numerics.Vector3(s, s, 1f);
+            _select = true;
+            return;
+        }
+        _select = false;
+        battle.Select_CheckImage.Transform.Position = GameManager.MarkerParking;
+        var price = HunterPrice[unitType];
+        if (battle.InGameMony < price)
+        {
+            battle.Warning_Hunter();
+            return;
+        }
+        battle.MinusMoney(price);
+        if (unitType == 1) TutorialHook(battle);
+        var p = button.Transform.Position;
+        if (battle.Purchase(unitType, p.X, p.Y, reindex) is null)
+        {
+            // The unit could not be made: the price goes back and the wall stays free for another try.
+            battle.PlusMoneyWall(price);
+            return;
+        }
+        setHunter = true;
+        battle.placedUnits.Add(new UnitData(new System.Numerics.Vector3(p.X, p.Y, 0f), unitType, 1, unitType, false));
     }
 
     private void WallTap(GameManager battle)

@@ -84,4 +84,17 @@ public static class BattleHudWiring
             m.WallSellStart();
         });
     }
+
+    /// <summary>The class cards open hunter placement; the strip's cancel button closes it.</summary>
+    public static void ConnectHunterPanel(GameManager m, BattleHud hud, HunterPanelBuilder.HunterPanel panel)
+    {
+        m.Panel_HunterWall = panel.Panel_HunterWall;
+        m.Buttton_warnung = panel.Buttton_warnung;
+        for (var i = 0; i < hud.Button_Hunter.Length; i++)
+        {
+            var mode = i + 1;
+            hud.Button_Hunter[i].OnClick.AddListener(() => m.WallButtonClick(mode));
+        }
+        panel.Button_Cancel.OnClick.AddListener(m.Wall_HunterExitClick);
+    }
 }

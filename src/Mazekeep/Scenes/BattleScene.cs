@@ -67,6 +67,7 @@ public static class BattleScene
         manager.map_WallChack = Array.ConvertAll(fields, f => f.WallTileMap);
         BattleHudWiring.Connect(manager, hud, sound);
         BattleHudWiring.ConnectWallPanel(manager, hud, wallPanel);
+        BattleHudWiring.ConnectHunterPanel(manager, hud, HunterPanelBuilder.Build(canvas, engine.Localization));
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
     }
 
