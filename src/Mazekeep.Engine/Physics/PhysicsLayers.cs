@@ -12,11 +12,41 @@ public sealed class PhysicsLayers
     private readonly string?[] names = new string?[Count];
     private readonly Log log;
 
+    // Per layer, the mask of layers whose colliders it reports contacts with; every pair by default.
+    private readonly int[] contactMasks = new int[Count];
+
     internal PhysicsLayers(Log log)
     {
         this.log = log;
         names[Default] = "Default";
+        Array.Fill(contactMasks, AllLayers);
     }
+
+    /// <summary>Stops (or restarts) trigger contacts between colliders of two layers; queries are not affected.</summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        if ((uint)a >= Count || (uint)b >= Count)
+        {
+            log.Error($"Layer pair ({a}, {b}) is outside 0..{Count - 1}");
+            return;
+        }
+        if (ignore)
+        {
+            contactMasks[a] &= ~(1 << b);
+            contactMasks[b] &= ~(1 << a);
+        }
+        else
+        {
+            contactMasks[a] |= 1 << b;
+            contactMasks[b] |= 1 << a;
+        }
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b) => !ReportsContacts(a, b);
+
+    /// <summary>Whether colliders on the two layers report contacts; a layer outside 0..31 reports none.</summary>
+    public bool ReportsContacts(int a, int b) =>
+        (uint)a < Count && (uint)b < Count && (contactMasks[a] & (1 << b)) != 0;
 
     /// <summary>Names a layer. A bad index, an empty name or a name another layer has is logged and ignored.</summary>
     public void Define(int index, string name)

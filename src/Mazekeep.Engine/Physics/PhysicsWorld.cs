@@ -172,7 +172,10 @@ public sealed partial class PhysicsWorld
         // When both changed, the older one's search reports the pair.
         if (other.ChangedStep == stepNumber && other.LiveId < changed.LiveId) return;
         if (other.ObjectId == changed.ObjectId) return;
+        var changedCollider = registry[changedSlot]!;
+        var otherCollider = registry[otherSlot]!;
+        if (!Layers.ReportsContacts(changedCollider.GameObject.Layer, otherCollider.GameObject.Layer)) return;
         if (!changed.Shape.BoundsOverlap(other.Shape) || !changed.Shape.Overlaps(other.Shape)) return;
-        contacts.Touch(registry[changedSlot]!, registry[otherSlot]!);
+        contacts.Touch(changedCollider, otherCollider);
     }
 }

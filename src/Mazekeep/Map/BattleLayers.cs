@@ -12,6 +12,7 @@ public static class BattleLayers
     public const int Tile = 11;
     public const int Monster = 12;
     public const int Projectile = 13;
+    public const int Range = 14;
 
     public const string WallName = "Wall";
     public const string UnitName = "Unit";
@@ -19,6 +20,7 @@ public static class BattleLayers
     public const string TileName = "Tile";
     public const string MonsterName = "Monster";
     public const string ProjectileName = "Projectile";
+    public const string RangeName = "Range";
 
     /// <summary>Every battle layer with its name, "Default" first.</summary>
     public static readonly IReadOnlyList<(int Index, string Name)> All =
@@ -30,11 +32,18 @@ public static class BattleLayers
         (Tile, TileName),
         (Monster, MonsterName),
         (Projectile, ProjectileName),
+        (Range, RangeName),
     ];
+
+    // Ranges and projectiles only care about monsters; their other overlaps would be found and thrown away.
+    private static readonly int[] MonsterOnly = [Range, Projectile];
 
     /// <summary>Names the battle layers in a physics world; defining them again changes nothing.</summary>
     public static void Define(PhysicsWorld physics)
     {
         foreach (var (index, name) in All) physics.Layers.Define(index, name);
+        foreach (var layer in MonsterOnly)
+            for (var other = 0; other < PhysicsLayers.Count; other++)
+                if (other != Monster) physics.Layers.IgnoreLayerCollision(layer, other);
     }
 }

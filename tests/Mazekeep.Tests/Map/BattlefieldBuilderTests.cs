@@ -224,7 +224,7 @@ public class BattlefieldBuilderTests
         BattleLayers.Define(engine.Physics);
         BattleLayers.Define(engine.Physics);
         var layers = engine.Physics.Layers;
-        string[] names = ["Default", "Wall", "Unit", "SpawnTower", "Tile", "Monster", "Projectile"];
+        string[] names = ["Default", "Wall", "Unit", "SpawnTower", "Tile", "Monster", "Projectile", "Range"];
         var indices = names.Select(layers.NameToLayer).ToArray();
         Assert.DoesNotContain(-1, indices);
         Assert.Equal(indices.Length, indices.Distinct().Count());
@@ -232,5 +232,20 @@ public class BattlefieldBuilderTests
         Assert.Equal(BattleLayers.All.Select(l => l.Index), indices);
         Assert.Equal(BattleLayers.Wall, layers.NameToLayer("Wall"));
         Assert.DoesNotContain(engine.Log.Recent, e => e.Level != LogLevel.Info);
+    }
+
+    [Theory]
+    [InlineData(BattleLayers.Range, BattleLayers.Monster, true)]
+    [InlineData(BattleLayers.Projectile, BattleLayers.Monster, true)]
+    [InlineData(BattleLayers.Range, BattleLayers.Range, false)]
+    [InlineData(BattleLayers.Range, BattleLayers.Projectile, false)]
+    [InlineData(BattleLayers.Projectile, BattleLayers.Wall, false)]
+    [InlineData(BattleLayers.Monster, BattleLayers.Monster, true)]
+    [InlineData(BattleLayers.Tile, BattleLayers.Unit, true)]
+    public void Ranges_and_projectiles_report_contacts_with_monsters_only(int a, int b, bool reports)
+    {
+        var engine = NewEngine();
+        BattleLayers.Define(engine.Physics);
+        Assert.Equal(reports, engine.Physics.Layers.ReportsContacts(a, b));
     }
 }
