@@ -13,12 +13,12 @@ public sealed partial class Tower
     private static readonly Vector2 ArcherThirdArrow = new(0f, -0.3f);
 
     // The shooter hero's burst, in firing order; every projectile goes for the target.
-    private static readonly Vector2[] HeroBurst =
+    private static readonly Vector2[] BurstOffsets =
     [
         new(-0.4f, 0f), new(-0.8f, 0f), new(0f, 0f), new(0.4f, 0f), new(0.8f, 0f),
     ];
 
-    private static readonly Vector2[] HeroBurstBeyond =
+    private static readonly Vector2[] BurstOffsetsBeyond =
     [
         new(-0.3f, 0f), new(-0.6f, 0f), new(-0.9f, 0f), new(0f, 0.4f), new(0f, -0.4f),
         new(0.3f, 0f), new(0.6f, 0f), new(0.9f, 0f), new(0f, -0.8f), new(0f, 0.8f),
@@ -86,7 +86,7 @@ public sealed partial class Tower
 
     private void FireBurst(Monster? aim)
     {
-        var offsets = beyond ? HeroBurstBeyond : HeroBurst;
+        var offsets = beyond ? BurstOffsetsBeyond : BurstOffsets;
         for (var i = 0; i < offsets.Length; i++) FireAt(aim, offsets[i]);
     }
 
