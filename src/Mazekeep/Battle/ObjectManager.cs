@@ -7,7 +7,7 @@ namespace Mazekeep.Battle;
 /// an object is free while it is alive and inactive in the hierarchy, and <see cref="GetObject"/> hands out the
 /// free one made first before it builds another.
 /// </summary>
-public sealed class ObjectManager : Behaviour
+public sealed class ObjectManager : Behaviour, IObjectPool
 {
     public const string MonsterTag = "Monster";
     public const string ProjectileTag = "Projectile";

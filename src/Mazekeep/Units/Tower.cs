@@ -96,9 +96,9 @@ public sealed partial class Tower : Behaviour, IProjectileSource, ITowerAttacker
     public void ClickPreprefs() => BoardOrController?.ShowTower(this);
 
     // Hooks filled in by the shooting, skill and barracks parts; until then they are compiled away.
-    partial void Shoot();
+    public partial void Shoot();
     partial void HunterSkill();
-    partial void SkillSet();
+    public partial void SkillSet();
     partial void CreateFirstSoldier();
     partial void ReleaseSoldiers();
 }

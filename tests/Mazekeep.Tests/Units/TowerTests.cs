@@ -354,7 +354,7 @@ public sealed class TowerTargetingTests
         tower.MonsterInRange(m);
 
         tower.Attack();
-        Assert.Equal((2, false, 1f), (tower.ydyd, tower.canAttack, tower.Transform.LocalScale.X));
+        Assert.Equal((TowerMana.IdleShot, false, 1f), (tower.ydyd, tower.canAttack, tower.Transform.LocalScale.X));
         var firedAt = tower.lastAttackTime;
 
         bench.Engine.Tick();
