@@ -10,7 +10,7 @@ public sealed partial class Tower
     {
         var board = BoardOrController;
         board?.RemoveUnitLevel(GridPosition);
-        var pool = GameManager.Instance?.objectManager;
+        var pool = Pool;
         if (TowerTypes.HasManaBar(projectileNum) && manaBar.IsAlive())
         {
             manaBar!.GameObject.SetActive(false);
@@ -25,13 +25,8 @@ public sealed partial class Tower
         tower_level = 1;
         TakenCooldown.Clear();
         TakenDamage.Clear();
-        // The object goes back to the pool: a later unit made from it starts without this one's buffs.
-        value_CheckBuffAT = value_CheckBuffATs = 0;
-        Effect_ATUP?.SetActive(false);
-        Effect_ATSSpeed?.SetActive(false);
-        ShowRange(false);
         board?.RemoveTower(GridPosition, this);
-        if (pool.IsAlive()) pool!.ReleaseObject(GameObject);
+        if (pool is not null) pool.ReleaseObject(GameObject);
         else Destroy(GameObject);
     }
 }
