@@ -27,13 +27,6 @@ public static class ProjectileTemplates
     private static readonly ImpactBehavior Release = new();
     private static readonly ProjectileImpactLook ImpactLook = new();
 
-    /// <summary>Every pool name some unit type fires, in type order.</summary>
-    public static IEnumerable<string> Names()
-    {
-        for (var type = UnitContent.FirstType; type <= UnitContent.LastType; type++)
-            if (UnitContent.FiresProjectiles(type)) yield return UnitContent.ProjectileNameOf(type);
-    }
-
     public static void Register(GameEngine engine)
     {
         var controllers = new Dictionary<ProjectileStyle, AnimatorController>();
@@ -48,7 +41,7 @@ public static class ProjectileTemplates
         }
     }
 
-    public static AnimatorController BuildController(ProjectileStyle style)
+    private static AnimatorController BuildController(ProjectileStyle style)
     {
         var impact = new string[ProjectileStyle.ImpactFrameCount];
         for (var i = 0; i < impact.Length; i++) impact[i] = ProjectileStyle.ImpactFrame(i);
