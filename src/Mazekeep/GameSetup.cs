@@ -13,5 +13,6 @@ public static class GameSetup
         engine.Scenes.Register(BattleScene.BuildIndex, "Battle", BattleScene.Build);
         engine.Scenes.Register(HeroBattleScene.BuildIndex, "HeroBattle", HeroBattleScene.Build);
         Content.MonsterTemplates.Register(engine);
+        Content.UnitTemplates.Register(engine);
     }
 }
