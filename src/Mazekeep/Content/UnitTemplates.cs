@@ -85,11 +85,12 @@ public static class UnitTemplates
     private static GameObject BuildRange(GameObject unit, UnitClass unitClass)
     {
         var range = Child(unit, "Range", Vector2.Zero);
+        range.Layer = BattleLayers.Range;
         var trigger = range.AddComponent<CircleCollider2D>();
         trigger.Radius = RangeRadius;
         trigger.IsTrigger = true;
         range.AddComponent<TowerRange>();
-        var circle = Child(range, UnitRangeCircle.ChildName, Vector2.Zero);
+        var circle = Child(range, Tower.RangeCircleName, Vector2.Zero);
         var picture = circle.AddComponent<SpriteRenderer>();
         picture.Sprite = UnitRangeCircle.Sprite;
         picture.Size = new Vector2(2f * RangeRadius, 2f * RangeRadius);

@@ -57,7 +57,8 @@ public sealed partial class Tower
         if (target is null) return;
         var facing = target.Transform.Position.X < Transform.Position.X ? 1f : -1f;
         var scale = Transform.LocalScale;
-        Transform.LocalScale = new Vector3(facing, 1f, scale.Z);
+        // Scaling moves the range trigger, which the physics then checks again: only turn when the side changes.
+        if (scale.X != facing || scale.Y != 1f) Transform.LocalScale = new Vector3(facing, 1f, scale.Z);
         if (!canAttack) return;
         ydyd = 2;
         Shoot();

@@ -139,7 +139,7 @@ public class UnitTemplatesTests
         Assert.True(trigger.IsTrigger);
         Assert.Equal(0.5f, trigger.Radius);
         Assert.NotEqual(BattleLayers.Unit, range.GameObject.Layer);
-        var circle = UnitRangeCircle.Of(tower)!;
+        var circle = tower.RangeCircle!;
         Assert.False(circle.ActiveSelf);
         Assert.Equal(UnitRangeCircle.Sprite, circle.GetComponent<SpriteRenderer>()!.Sprite);
 
@@ -276,20 +276,20 @@ public class UnitTemplateFieldTests
     {
         var field = new UnitField();
         var tower = field.Place(2, Vector2.Zero);
-        Assert.False(UnitRangeCircle.IsShown(tower));
+        Assert.False(tower.IsRangeShown);
 
-        UnitRangeCircle.Show(tower);
-        Assert.True(UnitRangeCircle.IsShown(tower));
-        var picture = UnitRangeCircle.Of(tower)!.GetComponent<SpriteRenderer>()!;
+        tower.ShowRange(true);
+        Assert.True(tower.IsRangeShown);
+        var picture = tower.RangeCircle!.GetComponent<SpriteRenderer>()!;
         Span<Vector2> corners = stackalloc Vector2[4];
         picture.GetWorldCorners(corners);
         Assert.Equal(6f, corners[1].X - corners[0].X, 4);
         Assert.Equal(6f, corners[2].Y - corners[1].Y, 4);
 
-        UnitRangeCircle.Hide(tower);
+        tower.ShowRange(false);
         var slime = field.Slime(new Vector2(2.5f, 0f));
         field.Frames(2);
-        Assert.False(UnitRangeCircle.IsShown(tower));
+        Assert.False(tower.IsRangeShown);
         Assert.Equal([slime], tower.monsterList);
     }
 
