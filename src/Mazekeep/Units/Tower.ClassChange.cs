@@ -1,5 +1,4 @@
 using System.Globalization;
-using Mazekeep.Engine.Core;
 
 namespace Mazekeep.Units;
 
@@ -64,29 +63,29 @@ public sealed partial class Tower
         const string own = TowerSkillNames.Profession;
         switch (projectileNum)
         {
-            case 6: Gain(50f, 10f); PurcentAs(50f, own); break;
-            case 7: Gain(50f, 10f); PurcentAs(100f, own); break;
-            case 8: Gain(50f, 10f); PurcentAs(50f, own); break;
-            case 9: Gain(200f, 20f); attackCooldown += 3f; break;
-            case 10: Gain(0f, 20f); PurcentAs(100f, own); break;
-            case 11: Gain(0f, 20f); PurcentAs(100f, own); break;
-            case 12: Gain(200f, 20f); PurcentAs(50f, own); break;
-            case 13: Gain(200f, 0f); PurcentAs(100f, own); break;
+            case 6: GainStats(50f, 10f); PurcentAs(50f, own); break;
+            case 7: GainStats(50f, 10f); PurcentAs(100f, own); break;
+            case 8: GainStats(50f, 10f); PurcentAs(50f, own); break;
+            case 9: GainStats(200f, 20f); attackCooldown += 3f; break;
+            case 10: GainStats(0f, 20f); PurcentAs(100f, own); break;
+            case 11: GainStats(0f, 20f); PurcentAs(100f, own); break;
+            case 12: GainStats(200f, 20f); PurcentAs(50f, own); break;
+            case 13: GainStats(200f, 0f); PurcentAs(100f, own); break;
             case 14: PurcentAs(50f, own); elementType = Element.Magic_ice; break;
-            case 15: Gain(50f, 0f); PurcentAs(50f, own); elementType = Element.Magic_ice; break;
-            case 16: Gain(150f, 0f); PurcentAs(25f, own); elementType = Element.Magic_fire; break;
-            case 17: Gain(-50f, 0f); PurcentAs(25f, own); BuffAS(); break;
-            case 19: Gain(-100f, 0f); elementType = Element.Rogue; break;
-            case 20: Gain(800f, 0f); elementType = Element.Joker; break;
-            case 21: Gain(100f, 30f); PurcentAs(100f, own); break;
+            case 15: GainStats(50f, 0f); PurcentAs(50f, own); elementType = Element.Magic_ice; break;
+            case 16: GainStats(150f, 0f); PurcentAs(25f, own); elementType = Element.Magic_fire; break;
+            case 17: GainStats(-50f, 0f); PurcentAs(25f, own); BuffAS(); break;
+            case 19: GainStats(-100f, 0f); elementType = Element.Rogue; break;
+            case 20: GainStats(800f, 0f); elementType = Element.Joker; break;
+            case 21: GainStats(100f, 30f); PurcentAs(100f, own); break;
             case 22:
-                Gain(0f, 30f);
+                GainStats(0f, 30f);
                 PurcentAs(100f, own);
                 if (replay) projectileSpeed += 10f;
                 break;
-            case 23: Gain(100f, 30f); PurcentAs(100f, own); break;
-            case 24: Gain(0f, 20f); break;
-            case 25: Gain(100f, 30f); elementType = Element.IS; break;
+            case 23: GainStats(100f, 30f); PurcentAs(100f, own); break;
+            case 24: GainStats(0f, 20f); break;
+            case 25: GainStats(100f, 30f); elementType = Element.IS; break;
         }
         if (!replay && HunterForms.IsHero(projectileNum))
             BoardOrController?.HeroSetCheck2(HeroPlacedCode + TowerTypes.HeroSlot(projectileNum));
@@ -119,7 +118,7 @@ public sealed partial class Tower
         }
     }
 
-    private void Gain(float damageGain, float penetrationGain)
+    private void GainStats(float damageGain, float penetrationGain)
     {
         damage += damageGain;
         penetration += penetrationGain;

@@ -21,7 +21,7 @@ public sealed partial class Tower
         var step = HunterLevelStep.Of(projectileNum);
         damage += step.Damage;
         ShortenCooldown(step.Cooldown(replay));
-        ShowRangeCircle();
+        RevealRangeCircle();
     }
 
     /// <summary>
@@ -34,7 +34,7 @@ public sealed partial class Tower
         attackCooldown = Math.Max(attackCooldown - step, MinimumCooldown);
     }
 
-    private void ShowRangeCircle()
+    private void RevealRangeCircle()
     {
         if (towerRange is null) return;
         towerRange.GameObject.SetActive(true);

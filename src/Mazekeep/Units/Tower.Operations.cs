@@ -5,8 +5,8 @@ namespace Mazekeep.Units;
 // Stat operations that scene controls, artifacts, totems and short skills bind to; no battle code calls them.
 public sealed partial class Tower
 {
-    public const float CannonCooldown = 0.7f;
-    public const float CannonCooldownBeyond = 0.4f;
+    public const float CannonSkillCooldown = 0.7f;
+    public const float CannonSkillCooldownBeyond = 0.4f;
     public const float EnhanceRange = 0.3f;
     public const float StoppedCooldown = 1000f;
 
@@ -30,7 +30,7 @@ public sealed partial class Tower
     /// <summary>A totem's attack bonus, <paramref name="a"/> % of the damage, added up in <see cref="saveTotmeAT"/>.</summary>
     public void TotemAT(float a)
     {
-        var bonus = PercentOfDamage(a);
+        var bonus = TruncatedPercentOfDamage(a);
         damage += bonus;
         saveTotmeAT += bonus;
     }
@@ -46,7 +46,7 @@ public sealed partial class Tower
     {
         cannonSavedCooldown ??= attackCooldown;
         Save_as = cannonSavedCooldown.Value;
-        attackCooldown = beyond ? CannonCooldownBeyond : CannonCooldown;
+        attackCooldown = beyond ? CannonSkillCooldownBeyond : CannonSkillCooldown;
     }
 
     public void Reset_CannonSkill()
@@ -68,13 +68,13 @@ public sealed partial class Tower
 
     public void EnhaceACher_Range()
     {
-        if (projectileNum is 2 or 8 or 11 or 15) AddRangeScale(EnhanceRange);
+        if (projectileNum is 2 or 8 or 11 or 15) WidenRange(EnhanceRange);
     }
 
     public void EnhaceShooter_AT()
     {
         if (projectileNum is not (6 or 7 or 12 or 16)) return;
-        AddRangeScale(-0.5f);
+        WidenRange(-0.5f);
         PurcentAT(70f, TowerSkillNames.EnhanceAttack);
     }
 
@@ -98,7 +98,7 @@ public sealed partial class Tower
 
     public void EnhaceMagic_Range()
     {
-        if (MagicEnhanced) AddRangeScale(EnhanceRange);
+        if (MagicEnhanced) WidenRange(EnhanceRange);
     }
 
     private bool MagicEnhanced => projectileNum is 1 or 4 or 5 or 17 or 18 or 21 or 22 or 23;
@@ -135,17 +135,17 @@ public sealed partial class Tower
             case 2: PurcentAT(amount, TowerSkillNames.Artifact); break;
             case 3: PurcentAs(amount, TowerSkillNames.Artifact); break;
             case 4: penetration += amount; break;
-            case 5: AddRangeScale(amount / 10); break;
+            case 5: WidenRange(amount / 10); break;
         }
     }
 
     /// <summary>Bound to the orb button of the scene; the orbs act through the purchase bonus, so it changes nothing.</summary>
     public void orbSkill() { }
 
-    private float PercentOfDamage(float percent) => MathF.Truncate(damage / 10f * percent / 10f);
+    private float TruncatedPercentOfDamage(float percent) => MathF.Truncate(damage / 10f * percent / 10f);
 
     /// <summary>Widens (or narrows) the range circle in place; the next <see cref="RangeSet"/> replaces it.</summary>
-    private void AddRangeScale(float amount)
+    private void WidenRange(float amount)
     {
         if (towerRange is null) return;
         var s = towerRange.LocalScale;

@@ -6,7 +6,7 @@ public sealed partial class Tower
 {
     public const float ShooterRangeSkill = 3f;
 
-    private bool Owns(string skillKey) => Prefs.GetInt(skillKey, 0) == 1;
+    private bool HasBoughtSkill(string skillKey) => Prefs.GetInt(skillKey, 0) == 1;
 
     /// <summary>The class skill each base type takes at set-up, when the menu has sold it.</summary>
     partial void HunterSkill()
@@ -48,7 +48,7 @@ public sealed partial class Tower
                 break;
             case 12:
                 SkillDamage(PrefKeys.SwordSkill(2), 200f);
-                if (Owns(PrefKeys.SwordSkill(5))) penetration += 10f;
+                if (HasBoughtSkill(PrefKeys.SwordSkill(5))) penetration += 10f;
                 break;
             case 13:
                 SkillDamage(PrefKeys.SwordSkill(3), 200f);
@@ -82,16 +82,16 @@ public sealed partial class Tower
     /// </summary>
     private void ApplyRangeSkills()
     {
-        if (projectileNum == 9 && Owns(PrefKeys.ShooterSkill(5))) AddRangeScale(ShooterRangeSkill);
+        if (projectileNum == 9 && HasBoughtSkill(PrefKeys.ShooterSkill(5))) WidenRange(ShooterRangeSkill);
     }
 
     private void SkillDamage(string skillKey, float amount)
     {
-        if (Owns(skillKey)) damage += amount;
+        if (HasBoughtSkill(skillKey)) damage += amount;
     }
 
     private void SkillSpeed(string skillKey, float percent)
     {
-        if (Owns(skillKey)) PurcentAs(percent, skillKey);
+        if (HasBoughtSkill(skillKey)) PurcentAs(percent, skillKey);
     }
 }
