@@ -56,7 +56,7 @@ public sealed partial class Tower
         if (withBarracks && IsBarracks) SetUpBarracks();
 
         StartEnhanceSet();
-        if (figureNormal is not null) TowerSet = figureNormal;
+        ShowNormalForm();
         pro = false;
         beyond = false;
         tower_level = 1;

@@ -17,7 +17,13 @@ public interface ITowerBoard
     /// <summary>Drops the saved record of the unit on the cell.</summary>
     void RemoveUnitLevel(Point cell);
 
-    /// <summary>Frees hero slot <paramref name="slot"/> (1..5) so its hero can be bought again.</summary>
+    /// <summary>Updates the saved record of the unit on the cell: its level, type and beyond.</summary>
+    void UpdateUnitLevel(Point cell, int level, int unitType, bool beyond);
+
+    /// <summary>
+    /// Hero slot bookkeeping: 1..5 frees the slot of a hero just sold, so it can be bought again; 6..10 marks the
+    /// slot of the hero just placed (slot = code − 5).
+    /// </summary>
     void HeroSetCheck2(int slot);
 
     /// <summary>Shows the tower in the unit information panel.</summary>

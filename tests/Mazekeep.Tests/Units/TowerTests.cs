@@ -15,6 +15,7 @@ internal sealed class RecordingBoard : ITowerBoard
     public readonly Dictionary<Point, Tower> Towers = new();
     public readonly List<Point> RemovedRecords = new();
     public readonly List<int> FreedHeroSlots = new();
+    public readonly List<(Point Cell, int Level, int Type, bool Beyond)> UpdatedRecords = new();
     public int Shown;
 
     public void AddTower(Point cell, Tower tower) => Towers[cell] = tower;
@@ -27,6 +28,9 @@ internal sealed class RecordingBoard : ITowerBoard
     public void RemoveUnitLevel(Point cell) => RemovedRecords.Add(cell);
 
     public void HeroSetCheck2(int slot) => FreedHeroSlots.Add(slot);
+
+    public void UpdateUnitLevel(Point cell, int level, int unitType, bool beyond) =>
+        UpdatedRecords.Add((cell, level, unitType, beyond));
 
     public void ShowTower(Tower tower) => Shown++;
 }
