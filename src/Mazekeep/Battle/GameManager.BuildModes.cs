@@ -33,8 +33,8 @@ public sealed partial class GameManager
     public void WallExitClick()
     {
         warning_text.GameObject.SetActive(false);
+        // Both bars share the bottom edge: coming back from building brings the build bar, not both.
         ShowBuildBar(true);
-        ShowProfessionBar(true);
         Panel_ExWall.SetActive(false);
         TileMap_Wall?.SetActive(false);
         HideMarkers();
@@ -43,7 +43,6 @@ public sealed partial class GameManager
     public void Wall_HunterExitClick()
     {
         ShowBuildBar(true);
-        ShowProfessionBar(true);
         Panel_HunterWall?.SetActive(false);
         warning_text_Hunter.GameObject.SetActive(false);
         TileMap_Wall?.SetActive(false);

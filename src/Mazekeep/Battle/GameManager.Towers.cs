@@ -25,39 +25,9 @@ public sealed partial class GameManager : ITowerBoard
             placedUnits.RemoveAt(i);
             return;
         }
+        Log.Warning($"No unit found at position {cell}");
     }
-
-    /// <summary>The unit on the selected cell, if one stands there.</summary>
-    public Tower? SelectedTower() =>
-        Towers.TryGetValue(save_SelectSpawnPos, out var tower) && tower.IsAlive() ? tower : null;
 
     /// <summary>Shows the tower in the unit information panel.</summary>
     public void ShowTower(Tower tower) => DotweenMove_Stats(tower.projectileNum);
-
-    /// <summary>Hero slot bookkeeping: 1..5 a hero was sold (its button opens again), 6..10 a hero was placed.</summary>
-    public void HeroSetCheck2(int a)
-    {
-        switch (a)
-        {
-            case >= 1 and <= 5:
-                SetHeroSlot(a, 1);
-                if (a <= Button_Hero.Length) Button_Hero[a - 1].Interactable = true;
-                break;
-            case >= 6 and <= 10:
-                SetHeroSlot(a - 5, 2);
-                break;
-        }
-    }
-
-    private void SetHeroSlot(int slot, int value)
-    {
-        switch (slot)
-        {
-            case 1: value_setHero1 = value; break;
-            case 2: value_setHero2 = value; break;
-            case 3: value_setHero3 = value; break;
-            case 4: value_setHero4 = value; break;
-            case 5: value_setHero5 = value; break;
-        }
-    }
 }

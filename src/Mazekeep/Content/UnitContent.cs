@@ -71,15 +71,6 @@ public static class UnitContent
 
     public static bool FiresProjectiles(int type) => IsUnitType(type) && type != GoldThief;
 
-    /// <summary>The types a template of this type can stand as: a base hunter grows into its three professions
-    /// and its hero; a profession or hero stays what it is.</summary>
-    public static int[] FormsOf(int type)
-    {
-        if (type >= FirstProfession) return [type];
-        var firstProfession = FirstProfession + 3 * (type - 1);
-        return [type, firstProfession, firstProfession + 1, firstProfession + 2, FirstHero + type - 1];
-    }
-
     /// <summary>Light tone of the class colour, as on the build buttons, for the range circle.</summary>
     public static Color RangeTintOf(UnitClass unitClass) => unitClass switch
     {

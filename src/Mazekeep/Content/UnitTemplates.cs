@@ -38,29 +38,26 @@ public static class UnitTemplates
     public const string SkillAuraSprite = "ui/ring";
     public const string AttackUpSprite = "icon/chevron_up";
     public const string SpeedUpSprite = "icon/speed2";
-    public const string BeyondMarkSprite = "unit/beyond_mark";
+    public const string FigureName = "Figure";
 
     public static readonly Vector2 AuraSize = new(1f, 0.5f);
     public static readonly Vector2 BuffMarkSize = new(0.3f, 0.3f);
-    public static readonly Vector2 BeyondMarkSize = new(0.3f, 0.3f);
     public static readonly Color AuraTint = new(1f, 0.85f, 0.3f, 0.9f);
     public static readonly Color AttackUpTint = new(1f, 0.35f, 0.2f);
     public static readonly Color SpeedUpTint = new(0.35f, 0.85f, 1f);
 
     public static void Register(GameEngine engine)
     {
-        var figures = new AnimatorController[UnitContent.LastType + 1];
-        for (var type = UnitContent.FirstType; type <= UnitContent.LastType; type++) figures[type] = UnitAnimations.Build(type);
         for (var type = UnitContent.FirstType; type <= UnitContent.LastType; type++)
         {
             var placed = type;
-            engine.Templates.Register(UnitTemplateNames.ByUnitType[placed], e => Build(e, placed, figures));
+            engine.Templates.Register(UnitTemplateNames.ByUnitType[placed], e => Build(e, placed));
         }
         ProjectileTemplates.Register(engine);
         ManaBarTemplate.Register(engine);
     }
 
-    private static GameObject Build(GameEngine e, int type, AnimatorController[] figures)
+    private static GameObject Build(GameEngine e, int type)
     {
         var unitClass = UnitContent.ClassOf(type);
         var obj = new GameObject(e, UnitTemplateNames.ByUnitType[type]) { Tag = Tower.TowerTag, Layer = BattleLayers.Unit };
@@ -70,13 +67,7 @@ public static class UnitTemplates
         tower.elementType2 = UnitContent.DamageClassOf(unitClass);
         tower.towerRange = BuildRange(obj, unitClass).Transform;
         tower.Effect_Skill = Effect(obj, "Effect_Skill", SkillAuraSprite, AuraSize, new Vector2(0f, FootY), AuraTint, AuraOrder);
-        foreach (var form in UnitContent.FormsOf(type))
-        {
-            var figure = Figure(obj, form, beyond: false, figures[form]);
-            if (form == type) tower.figureNormal = figure;
-            else figure.SetActive(false);
-            if (UnitFigures.HasBeyondForm(form)) Figure(obj, form, beyond: true, figures[form]).SetActive(false);
-        }
+        tower.figureNormal = Figure(obj, type);
         tower.Effect_ATUP = Effect(obj, "Effect_ATUP", AttackUpSprite, BuffMarkSize, new Vector2(-0.35f, 0.55f), AttackUpTint, MarkOrder);
         tower.Effect_ATSSpeed = Effect(obj, "Effect_ATSSpeed", SpeedUpSprite, BuffMarkSize, new Vector2(0.35f, 0.55f), SpeedUpTint, MarkOrder);
         return obj;
@@ -102,18 +93,21 @@ public static class UnitTemplates
 
     // The painted hunters face right; a tower turned to a target on its left keeps scale +1, so the figure is
     // mirrored to face left there, and the tower's own flip turns it right.
-    private static GameObject Figure(GameObject unit, int type, bool beyond, AnimatorController controller)
+    // One figure per unit: a class change or going beyond turns its look into the new form's.
+    private static GameObject Figure(GameObject unit, int type)
     {
-        var figure = Child(unit, UnitFigures.NameOf(type, beyond), new Vector2(0f, FootY));
+        var figure = Child(unit, FigureName, new Vector2(0f, FootY));
         var renderer = figure.AddComponent<SpriteRenderer>();
-        renderer.Sprite = UnitAnimations.IdleFrame(type, 0);
+        renderer.Sprite = TowerFigureLooks.IdleFrame(type, 0);
         renderer.Size = new Vector2(FigureSize, FigureSize);
         renderer.Pivot = new Vector2(0.5f, FootPivot);
         renderer.FlipX = true;
         renderer.SortingOrder = FigureOrder;
-        figure.AddComponent<Animator>().Controller = controller;
-        if (beyond)
-            Marker(figure, UnitFigures.BeyondMarkName, BeyondMarkSprite, BeyondMarkSize, new Vector2(0.3f, 0.85f), Color.White, MarkOrder);
+        figure.AddComponent<Animator>().Controller = TowerFigureLooks.Controller(type);
+        var look = figure.AddComponent<TowerFigure>();
+        look.beyondMark = Marker(figure, TowerFigure.BeyondMarkName, TowerFigureLooks.BeyondMark, TowerFigure.BeyondMarkSize,
+            new Vector2(TowerFigure.BeyondMarkOffset.X, TowerFigure.BeyondMarkOffset.Y), Color.White, MarkOrder);
+        look.beyondMark.SetActive(false);
         return figure;
     }
 

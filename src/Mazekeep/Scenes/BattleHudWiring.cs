@@ -96,5 +96,10 @@ public static class BattleHudWiring
             hud.Button_Hunter[i].OnClick.AddListener(() => m.WallButtonClick(mode));
         }
         panel.Button_Cancel.OnClick.AddListener(m.Wall_HunterExitClick);
+        for (var i = 0; i < hud.Button_Hero.Length; i++)
+        {
+            var slot = i + 1;
+            hud.Button_Hero[i].OnClick.AddListener(() => m.HeroButtonClick(slot));
+        }
     }
 }

@@ -12,7 +12,7 @@ namespace Mazekeep.Units;
 public sealed class TowerFigure : Behaviour, ITowerFigure
 {
     public const string BeyondMarkName = "BeyondMark";
-    public static readonly Vector3 BeyondMarkOffset = new(0.3f, 0.45f, 0f);
+    public static readonly Vector3 BeyondMarkOffset = new(0.3f, 0.85f, 0f);
     public static readonly Vector2 BeyondMarkSize = new(0.3f, 0.3f);
 
     public GameObject? beyondMark;

@@ -186,6 +186,30 @@ public class HunterPlacementTests
         Assert.False(first.IsRangeShown);
     }
 
+    [Fact]
+    public void A_hero_button_raises_the_selected_level_5_base_hunter_of_its_class_or_says_what_it_needs()
+    {
+        var (game, battle) = Battle(gold: 2000, prefs: [("Purchase_Acher", 1)]);
+        var archer = Place(game, battle, Wall(game, battle, 2, 3), 1)!;
+        battle.MapButtonDown(Cell(battle, 2, 3).button);
+
+        battle.HeroButtonClick(1);
+        Assert.True(battle.Buttton_warnung!.ActiveSelf);
+        Assert.Equal(1, archer.projectileNum);
+
+        archer.tower_level = GameManager.ClassChangeLevel;
+        battle.HeroButtonClick(2);
+        Assert.Equal(1, archer.projectileNum);
+        var gold = battle.InGameMony;
+        battle.HeroButtonClick(1);
+
+        Assert.Equal(21, archer.projectileNum);
+        Assert.Equal(gold - 300, battle.InGameMony);
+        Assert.False(battle.Button_Hero[0].Interactable);
+        game.Frames((int)(GameManager.HeroWarningSeconds * 60) + 2);
+        Assert.False(battle.Buttton_warnung.ActiveSelf);
+    }
+
     private sealed class FloatPairComparer : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) =>

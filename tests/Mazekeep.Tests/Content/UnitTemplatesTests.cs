@@ -145,7 +145,6 @@ public class UnitTemplatesTests
 
         var figure = tower.figureNormal!;
         Assert.True(figure.ActiveSelf);
-        Assert.Same(figure, UnitFigures.Find(tower, type, beyond: false));
         Assert.Equal(TowerFigureStates.Idle, figure.GetComponent<Animator>()!.CurrentState);
         Assert.StartsWith($"unit/{type}/idle", figure.GetComponent<SpriteRenderer>()!.Sprite);
 
@@ -158,34 +157,25 @@ public class UnitTemplatesTests
     }
 
     [Theory]
-    [InlineData(1, new[] { 1, 6, 7, 8, 21 })]
-    [InlineData(2, new[] { 2, 9, 10, 11, 22 })]
-    [InlineData(3, new[] { 3, 12, 13, 14, 23 })]
-    [InlineData(4, new[] { 4, 15, 16, 17, 24 })]
-    [InlineData(5, new[] { 5, 18, 19, 20, 25 })]
-    [InlineData(14, new[] { 14 })]
-    [InlineData(22, new[] { 22 })]
-    public void A_unit_carries_a_figure_for_every_form_it_can_grow_into_and_shows_only_its_own(int type, int[] forms)
+    [InlineData(1, 7)]
+    [InlineData(3, 23)]
+    [InlineData(4, 17)]
+    public void The_one_figure_of_a_unit_takes_the_look_of_the_form_it_grows_into(int type, int form)
     {
         var field = new UnitField();
         var tower = field.Get(UnitTemplateNames.ByUnitType[type]).GetComponent<Tower>()!;
-
         var figures = tower.Transform.Children.Where(c => c.GameObject.GetComponent<Animator>() is not null).ToList();
-        var grown = forms.Where(f => f >= 6).ToArray();
-        Assert.Equal(forms.Length + grown.Length, figures.Count);
-        Assert.Equal([tower.figureNormal!.Transform], figures.Where(f => f.GameObject.ActiveSelf));
-        foreach (var form in forms)
-        {
-            var plain = UnitFigures.Find(tower, form, beyond: false)!;
-            Assert.StartsWith($"unit/{form}/", plain.GetComponent<SpriteRenderer>()!.Sprite);
-            Assert.Null(plain.Transform.Find(UnitFigures.BeyondMarkName));
-        }
-        foreach (var form in grown)
-        {
-            var badge = UnitFigures.Find(tower, form, beyond: true)!.Transform.Find(UnitFigures.BeyondMarkName)!;
-            Assert.Equal(UnitTemplates.BeyondMarkSprite, badge.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
-        }
-        if (type < 6) Assert.Null(UnitFigures.Find(tower, type, beyond: true));
+        Assert.Equal([tower.figureNormal!.Transform], figures);
+        var badge = tower.figureNormal.Transform.Find(TowerFigure.BeyondMarkName)!.GameObject;
+        Assert.False(badge.ActiveSelf);
+
+        tower.ShowForm(form, withBeyond: true);
+        field.Frames(1);
+
+        Assert.Same(tower.figureNormal, tower.TowerSet);
+        Assert.StartsWith($"unit/{form}/idle", tower.figureNormal.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.True(badge.ActiveSelf);
+        Assert.Equal(TowerFigureLooks.BeyondMark, badge.GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Fact]
@@ -195,15 +185,10 @@ public class UnitTemplatesTests
         var requested = new SortedSet<string>(StringComparer.Ordinal);
         for (var type = 1; type <= 25; type++)
         {
+            // A unit asks for its class's projectile followed by its type, whatever form it has grown into;
+            // the first thief profession earns gold instead of shooting.
             var tower = field.Get(UnitTemplateNames.ByUnitType[type]).GetComponent<Tower>()!;
-            foreach (var figure in tower.Transform.Children)
-            {
-                var name = figure.GameObject.Name;
-                if (!name.StartsWith("Figure", StringComparison.Ordinal) || name.EndsWith("_beyond", StringComparison.Ordinal)) continue;
-                var form = int.Parse(name["Figure".Length..]);
-                // The first thief profession earns gold instead of shooting.
-                if (form != 18) requested.Add(tower.projectileType + form);
-            }
+            if (type != 18) requested.Add(tower.projectileType + type);
         }
 
         var projectiles = Projectiles().Select(row => (string)row[0]).ToHashSet(StringComparer.Ordinal);
