@@ -50,7 +50,10 @@ public sealed class DamageText : Behaviour
         Transform.Position += new System.Numerics.Vector3(0f, moveSpeed * dt, 0f);
         var fade = Math.Clamp(alphaSpeed * dt, 0f, 1f);
         color = color.WithAlpha(color.A - color.A * fade);
-        if (text.IsAlive()) text!.Color = color;
+        if (!text.IsAlive()) return;
+        text!.Color = color;
+        // The outline fades with the number, or a dark smudge would stay behind it.
+        if (text.OutlineColor is { } outline) text.OutlineColor = outline.WithAlpha(Math.Min(outline.A, color.A));
     }
 
     private void DestroyObject() => Destroy(GameObject);

@@ -18,6 +18,7 @@ public class CombatHelperTests
         f.Frames(1);
         var number = f.Engine.FindObjectOfType<DamageText>()!;
         var text = number.GetComponent<Text>()!;
+        text.OutlineColor = new Color(0f, 0f, 0f, 0.8f);
         Assert.Equal("37", text.Value);
         Assert.Same(f.Manager.prob, number.Transform.Parent);
         var y = number.Transform.Position.Y;
@@ -25,6 +26,7 @@ public class CombatHelperTests
         Assert.True(number.Transform.Position.Y > y);
         Assert.InRange(text.Color.A, 0f, 0.5f);
         Assert.Equal(DamageText.ColourOf(5) with { A = 0f }, text.Color with { A = 0f });
+        Assert.True(text.OutlineColor!.Value.A <= text.Color.A);
         f.Seconds(2f);
         Assert.True(number.GameObject.IsDestroyed);
     }
