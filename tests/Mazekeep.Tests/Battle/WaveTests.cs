@@ -16,6 +16,8 @@ public class WaveTests
         {
             Monsters = new MonsterFixture(new MonsterStats(), [("StartSet", 1), .. prefs]);
             var m = Manager;
+            // Monsters walk the short test route to its goal; the lives must outlast every wave here.
+            m.InGamelife = 1000;
             foreach (var index in Enumerable.Range(0, 57).Concat(Enumerable.Range(101, 6)))
             {
                 var name = MonsterTemplateNames.ForIndex(index);
