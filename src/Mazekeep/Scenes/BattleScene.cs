@@ -68,6 +68,7 @@ public static class BattleScene
         BattleHudWiring.Connect(manager, hud, sound);
         BattleHudWiring.ConnectWallPanel(manager, hud, wallPanel);
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
+        ResultScreensWiring.Connect(manager, ResultScreensBuilder.Build(canvas, engine.Localization, hud));
     }
 
     /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map.</summary>
