@@ -37,8 +37,8 @@ internal static class GameOverScreenBuilder
             outline: Palette.Ink).GameObject;
         screens.Panel_overJamstone.SetActive(false);
 
-        screens.Button_GiveUp = WaveConfirmBuilder.LabelledButton(page, "Button_GiveUp", UiAnchor.Bottom,
-            new Vector2(-300f, -40f), ButtonSize, "ui/button_red", loc.Translate("Results/GiveUp"));
+        screens.Button_GiveUp = ClearScreenBuilder.WrappedButton(page, "Button_GiveUp", new Vector2(-300f, -40f), ButtonSize,
+            "ui/button_red", loc.Translate("Results/GiveUp"));
         (screens.RestartButton, screens.Text_overJamStone) = ContinueButton(page, loc.Translate("Results/Continue"));
         screens.Panel_GameOver = backdrop.GameObject;
         backdrop.GameObject.SetActive(false);
@@ -63,11 +63,11 @@ internal static class GameOverScreenBuilder
             outline: Palette.TitleOutline);
         var line = HudKit.Box(face, "Offer", UiAnchor.Bottom, new Vector2(0f, -16f), new Vector2(420f, 60f)).GameObject;
         HudKit.Icon(line, "Icon_Lives", "icon/heart", UiAnchor.Left, Vector2.Zero, 50f);
-        HudKit.Label(line, "Text_Lives", UiAnchor.Left, new Vector2(56f, 0f), new Vector2(120f, 56f), "+10", 40f, HudKit.LivesPink,
-            TextAlignment.Left, bold: true, outline: Palette.Ink);
+        HudKit.Label(line, "Text_Lives", UiAnchor.Left, new Vector2(56f, 0f), new Vector2(120f, 56f), "+10", 40f, Color.White,
+            TextAlignment.Left, bold: true, outline: Palette.TitleOutline);
         HudKit.Icon(line, "Icon_Price", "icon/jamstone", UiAnchor.Left, new Vector2(196f, 0f), 50f);
         var price = HudKit.Label(line, "Text_overJamStone", UiAnchor.Left, new Vector2(252f, 0f), new Vector2(168f, 56f), "100J", 40f,
-            HudKit.JamPink, TextAlignment.Left, bold: true, outline: Palette.Ink);
+            Color.White, TextAlignment.Left, bold: true, outline: Palette.TitleOutline);
         return (button, price);
     }
 }
