@@ -127,6 +127,8 @@ public class WaveTests
         Assert.Equal(5 * 2 * new MonsterStats().Plusgold, m.InGameMony);
         Assert.Equal(1, m.mopfull);
         Assert.False(m.waveBtn.Interactable);
+        Assert.Equal(1, battle.Engine.Prefs.GetInt("ClearMap0", 0));
+        Assert.Equal(1, battle.Engine.Prefs.GetInt("achieve3", 0));
     }
 
     [Fact]
