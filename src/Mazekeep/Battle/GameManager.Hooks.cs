@@ -11,4 +11,5 @@ public sealed partial class GameManager
     partial void ClickTile();
     partial void GameOver();
     partial void MapCleared(int map, int clearCount);
+    partial void TutorialMapClear(int a);
 }

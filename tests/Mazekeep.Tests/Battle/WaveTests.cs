@@ -16,6 +16,8 @@ public class WaveTests
         {
             Monsters = new MonsterFixture(new MonsterStats(), [("StartSet", 1), .. prefs]);
             var m = Manager;
+            // Monsters walk the short test route to its goal; the lives must outlast every wave here.
+            m.InGamelife = 1000;
             foreach (var index in Enumerable.Range(0, 57).Concat(Enumerable.Range(101, 6)))
             {
                 var name = MonsterTemplateNames.ForIndex(index);
@@ -125,6 +127,8 @@ public class WaveTests
         Assert.Equal(5 * 2 * new MonsterStats().Plusgold, m.InGameMony);
         Assert.Equal(1, m.mopfull);
         Assert.False(m.waveBtn.Interactable);
+        Assert.Equal(1, battle.Engine.Prefs.GetInt("ClearMap0", 0));
+        Assert.Equal(1, battle.Engine.Prefs.GetInt("achieve3", 0));
     }
 
     [Fact]

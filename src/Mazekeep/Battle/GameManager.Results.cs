@@ -1,0 +1,148 @@
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.UI;
+using Mazekeep.Persistence;
+
+namespace Mazekeep.Battle;
+
+/// <summary>The map clear: the keys the menu reads, the clear screen and its two ways on.</summary>
+public sealed partial class GameManager
+{
+    public const float ClearTypingSeconds = 3f;
+    public const int ContinuedWaveMax = 100;
+
+    // Scene references of the clear screen; a battle without them still records its clears.
+    public GameObject? ClearPanel2;
+    /// <summary>[0]..[3] the notes of the first clears of maps 1..4, [4] the note of a final clear.</summary>
+    public GameObject[] ClearPanel = Array.Empty<GameObject>();
+    public GameObject? InhanceButton, ClearButton;
+    public Text[] Clear_TitleText = Array.Empty<Text>();
+    /// <summary>Title line, orb bonus, bonus, total.</summary>
+    public Text[] Clear_GoldText = Array.Empty<Text>();
+
+    private int clearType;
+
+    /// <summary>The reward type of the clear on view: 1..5 first clears of maps 1..5, 6..9 wave-100 clears; 0 none.</summary>
+    public int ClearType => clearType;
+
+    private bool HardModeOn => Prefs.GetInt(PrefKeys.HardMode, 0) == 1;
+
+    partial void MapCleared(int map, int clearCount) => MapClear(map, clearCount);
+
+    /// <summary>Records the clear of map 1..5 (<paramref name="clearCount"/> is its counter as read) and opens the
+    /// clear screen. Map 5, and any map continued to wave 100, is a clear for good.</summary>
+    public void MapClear(int map, int clearCount)
+    {
+        if (map is < 1 or > 5)
+        {
+            Log.Warning($"Clear of map {map} ignored: there are maps 1 to 5");
+            return;
+        }
+        if (map == 5) Prefs.SetInt(PrefKeys.SaveGame, 0);
+        var index = map - 1;
+        Prefs.SetInt(PrefKeys.ClearMap(index), 1);
+        Prefs.SetInt(PrefKeys.Clear_Wave, 1);
+        var difficulty = Prefs.GetInt(PrefKeys.HardMode_contents, 0);
+        if (HardModeOn && difficulty is >= 1 and <= 3) Prefs.SetInt(PrefKeys.ClearMapHard(index), difficulty);
+        Prefs.SetInt(PrefKeys.achieve(map + 2), clearCount + 1);
+        Prefs.Save();
+
+        ClearPanel2?.SetActive(true);
+        int type;
+        if (map <= 4)
+        {
+            ShowItem(ClearPanel, index, true);
+            TutorialMapClear(map);
+            type = map;
+            if (waveMax == ContinuedWaveMax)
+            {
+                ShowItem(ClearPanel, index, false);
+                ShowFinalClear();
+                Prefs.SetInt(PrefKeys.SaveGame, 0);
+                type = map + RewardTable.FirstClearTypes;
+            }
+        }
+        else
+        {
+            ShowFinalClear();
+            type = RewardTable.FirstClearTypes;
+        }
+        ClearTextSet(type);
+        if (map == 5) TutorialMapClear(5);
+        mopfull = 1;
+    }
+
+    private void ShowFinalClear()
+    {
+        ShowItem(ClearPanel, 4, true);
+        InhanceButton?.SetActive(false);
+        ClearButton?.SetActive(true);
+    }
+
+    private static void ShowItem(GameObject[] items, int index, bool shown)
+    {
+        if (index >= 0 && index < items.Length) items[index].SetActive(shown);
+    }
+
+    /// <summary>Types the clear screen in and sets the reward waiting to be taken; uploads the progression.</summary>
+    public void ClearTextSet(int value_map)
+    {
+        foreach (var title in Clear_TitleText) Retype(title, ClearTypingSeconds);
+        if (RewardTable.IsClearType(value_map))
+        {
+            var hard = HardModeOn;
+            var reward = RewardTable.Clear(value_map, hard, Prefs.GetInt(PrefKeys.level_orb(6), 0));
+            TypeIn(Clear_GoldText, 0, RewardTable.ClearTitleLine(value_map, hard), ClearTypingSeconds);
+            TypeRewardParts(Clear_GoldText, reward, ClearTypingSeconds);
+            save_jamstone = reward.Total;
+            clearType = value_map;
+        }
+        Script_fireStore?.fires();
+    }
+
+    /// <summary>Takes the clear reward back to the menu. Only a first clear of maps 1..4 leaves a battle to go on
+    /// with: it is stored as it stands, so the next start runs on towards wave 100.</summary>
+    public void GameQuit2()
+    {
+        if (IsLeaving) return;
+        if (RewardTable.AllowsGoingOn(clearType))
+        {
+            Prefs.SetInt(PrefKeys.SaveGame, 1);
+            NextDataSave();
+        }
+        GetJamstone();
+        Time.TimeScale = 1f;
+        Leave();
+    }
+
+    /// <summary>Goes on with a first clear of maps 1..4 up to wave 100; its reward is left behind.</summary>
+    public void WaveMaxSet()
+    {
+        if (!RewardTable.AllowsGoingOn(clearType))
+        {
+            Log.Warning($"No going on to wave {ContinuedWaveMax} after a clear of type {clearType}");
+            return;
+        }
+        ClearPanel2?.SetActive(false);
+        waveMax = ContinuedWaveMax;
+        Wave_text.Value = "WAVE " + Number(current_Wave) + "/" + Number(waveMax);
+        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+        save_jamstone = 0;
+        clearType = 0;
+        ShowBuildBar(true);
+        GameComplete();
+    }
+
+    /// <summary>Credits the clear reward, once.</summary>
+    public void GetJamstone() => Credit(ref save_jamstone);
+
+    /// <summary>Credits the game-over reward, once.</summary>
+    public void GetJual() => Credit(ref end_jamstone);
+
+    private void Credit(ref int reward)
+    {
+        var balance = (long)Prefs.GetInt(PrefKeys.value_JamStone, 0) + reward;
+        Prefs.SetInt(PrefKeys.value_JamStone, (int)Math.Clamp(balance, 0, int.MaxValue));
+        reward = 0;
+        ChangeCurrency2();
+    }
+}
