@@ -6,7 +6,8 @@ namespace Mazekeep.Engine.Core;
 /// </summary>
 public abstract class Singleton<T> : Behaviour where T : Behaviour
 {
-    private static T? instance;
+    // One per engine thread, like the engine itself: engines on other threads keep their own controllers.
+    [ThreadStatic] private static T? instance;
 
     public static T? Instance
     {
