@@ -11,10 +11,16 @@ namespace Mazekeep.Battle;
 public sealed partial class GameManager
 {
     public const float RestoreStepSeconds = 0.1f;
-    public const string UnitLayer = "Unit";
+
+    /// <summary>Set while stored walls and hunters are being rebuilt; saves keep the stored battle meanwhile.</summary>
+    public bool IsRestoring { get; private set; }
 
     /// <summary>Starts rebuilding the stored walls; the hunters follow a second after the last wall.</summary>
-    public void loadtilestart() => StartRoutine(LoadTiles());
+    public void loadtilestart()
+    {
+        IsRestoring = true;
+        StartRoutine(LoadTiles());
+    }
 
     public void loadunits2() => StartRoutine(LoadUnits());
 
@@ -26,11 +32,17 @@ public sealed partial class GameManager
         if (stored.Length > 0)
         {
             var step = new WaitForSeconds(RestoreStepSeconds);
+            var seen = new HashSet<(float, float)>();
             foreach (var entry in stored.Split('|'))
             {
                 if (!TryParseTile(entry, out var x, out var y, out var type))
                 {
                     Log.Warning($"Stored wall '{entry}' is not readable; skipped");
+                    continue;
+                }
+                if (!seen.Add((x, y)))
+                {
+                    Log.Warning($"Stored wall '{entry}' repeats a cell; skipped");
                     continue;
                 }
                 RestoreTile(x, y, type);
@@ -65,7 +77,7 @@ public sealed partial class GameManager
         if (stored.Length > 0)
         {
             var step = new WaitForSeconds(RestoreStepSeconds);
-            var unitMask = Engine.Physics.Layers.GetMask(UnitLayer);
+            var seen = new HashSet<(float, float)>();
             foreach (var entry in stored.Split('|'))
             {
                 if (!TryParseUnit(entry, out var unit))
@@ -73,18 +85,28 @@ public sealed partial class GameManager
                     Log.Warning($"Stored hunter '{entry}' is not readable; skipped");
                     continue;
                 }
-                RestoreUnit(unit, unitMask);
+                // Two hunters on one cell would both claim its place on the board.
+                if (!seen.Add((unit.position.X, unit.position.Y)))
+                {
+                    Log.Warning($"Stored hunter '{entry}' repeats a cell; skipped");
+                    continue;
+                }
+                RestoreUnit(unit);
                 yield return step;
             }
         }
         FadeOutRestoreNotice();
         TileMap_Wall?.SetActive(false);
+        IsRestoring = false;
+        // Written once, with every hunter back: a quit in the middle leaves the stored list whole.
+        SaveUnits();
     }
 
-    private void RestoreUnit(UnitData unit, int unitMask)
+    private void RestoreUnit(UnitData unit)
     {
         var point = new Vector2(MathF.Round(unit.position.X, MidpointRounding.ToEven), MathF.Round(unit.position.Y, MidpointRounding.ToEven));
-        var hit = Engine.Physics.OverlapPoint(point, unitMask);
+        // The hunters' cells are the build cells, the same tap shapes the walls are restored through.
+        var hit = Engine.Physics.OverlapPoint(point, 1 << Map.BattleLayers.Tile);
         if (hit is null)
         {
             Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(point));
@@ -98,8 +120,8 @@ public sealed partial class GameManager
             return;
         }
         cell.LoadHunterSet(unit.position.X, unit.position.Y, 0f, unit.unitType, unit.level, unit.projectilenum, unit.beyond);
-        cell.setHunter = true;
-        Log.Info("SetHunter 설정 완료: True");
+        Log.Info("SetHunter 설정 완료: " + cell.SetHunter);
+        FalseRange();
     }
 
     private void FadeOutRestoreNotice()
@@ -134,11 +156,16 @@ public sealed partial class GameManager
             || !int.TryParse(parts[3], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var level)
             || !int.TryParse(parts[4], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var ptn)
             || !bool.TryParse(parts[5], out var beyond)
-            || level > MaxStoredLevel)
+            || level > MaxStoredLevel
+            || !FitsClass(unitType, ptn))
             return false;
         unit = new UnitData(new Vector3(x, y, 0f), unitType, level, ptn, beyond);
         return true;
     }
+
+    // The form must be the class itself or one of its professions or its hero.
+    private static bool FitsClass(int unitType, int ptn) =>
+        unitType is >= 1 and <= 5 && Units.HunterForms.ClassOf(ptn) == unitType - 1;
 
     private static bool TryFinite(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

@@ -10,5 +10,5 @@ public interface IWallRestoringCell
 public interface IHunterRestoringCell
 {
     void LoadHunterSet(float x, float y, float z, int unitType, int level, int ptn, bool beyond);
-    bool setHunter { get; set; }
+    bool SetHunter { get; set; }
 }

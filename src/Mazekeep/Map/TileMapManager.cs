@@ -10,7 +10,7 @@ namespace Mazekeep.Map;
 /// One build cell. Two taps set a wall for 10 gold (taken back 0.1 s later if it closes the route), two taps in
 /// sell mode take a bare wall down for a refund.
 /// </summary>
-public sealed class TileMapManager : Behaviour, IWallRestoringCell
+public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterRestoringCell
 {
     public const int WallPrice = 10;
     public const float RouteTestDelay = 0.1f;
@@ -208,5 +208,23 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
         ScheduleRouteTest(battle);
         SetWall = true;
         _select = false;
+    }
+
+    /// <summary>Rebuilds a stored hunter on this cell's wall; its record joins the battle's list.</summary>
+    public void LoadHunterSet(float x, float y, float z, int unitType, int level, int ptn, bool beyond)
+    {
+        var battle = Battle;
+        battle.TileMap_Wall?.SetActive(true);
+        Log.Info("LoadHunterSet 호출됨. SetHunter 설정 중...");
+        _select = false;
+        setHunter = false;
+        SetWall = true;
+        // A hunter that cannot be made leaves its wall free rather than a record of a unit that is not there.
+        if (unitType is < 1 or > 5 || battle.LoadHunter(unitType, x, y, level, ptn, beyond) is null) return;
+        Log.Info("소환시작");
+        battle.placedUnits.Add(new UnitData(new System.Numerics.Vector3(x, y, z), unitType, level, ptn, beyond));
+        setHunter = true;
+        Log.Info($"SetHunter 설정 완료: {setHunter} 위치 ({x}, {y}, {z})");
+        Log.Info($"SetHunter 값 확인 후 함수 종료: {setHunter}");
     }
 }
