@@ -32,7 +32,8 @@ public sealed partial class GameManager : ITowerBoard
         Towers.TryGetValue(save_SelectSpawnPos, out var tower) && tower.IsAlive() ? tower : null;
 
     /// <summary>Shows the tower in the unit information panel.</summary>
-    public void ShowTower(Tower tower) => DotweenMove_Stats(tower.projectileNum);
+    public void ShowTower(Tower tower) =>
+        EXTextChange(tower.tower_level, tower.damage, tower.attackCooldown, tower.projectileNum, tower.penetration, tower.pro, tower.beyond);
 
     /// <summary>Hero slot bookkeeping: 1..5 a hero was sold (its button opens again), 6..10 a hero was placed.</summary>
     public void HeroSetCheck2(int a)
