@@ -20,6 +20,9 @@ internal static class UnitPanelButtons
     public const float Step = ButtonWidth + 10f;
     public const float FirstX = 18f;
 
+    // A greyed violet: the beyond button's colour, dimmed while it is out of reach.
+    private static readonly Color LockedPlate = new(0.52f, 0.48f, 0.6f, 0.8f);
+
     public static void Build(GameObject page, int classIndex, Localizer loc, UnitClassCard card)
     {
         card.Button_LvUp = GrowthButton(page, "Button_LvUp", 0, "ui/button_green", "icon/level_up", loc.Translate("UnitPanel/LevelUp"));
@@ -63,8 +66,8 @@ internal static class UnitPanelButtons
 
     private static void Face(GameObject button, string icon, string label)
     {
-        HudKit.Icon(button, "Icon", icon, UiAnchor.Top, new Vector2(0f, 6f), 42f);
-        var text = HudKit.Label(button, "Text", UiAnchor.Top, new Vector2(0f, 46f), new Vector2(ButtonWidth - 14f, 44f), label, 19f,
+        HudKit.Icon(button, "Icon", icon, UiAnchor.Top, new Vector2(0f, 5f), 40f);
+        var text = HudKit.Label(button, "Text", UiAnchor.Top, new Vector2(0f, 45f), new Vector2(ButtonWidth - 14f, 44f), label, 18f,
             Color.White, bold: true, outline: Palette.TitleOutline);
         text.WordWrap = true;
     }
@@ -72,21 +75,21 @@ internal static class UnitPanelButtons
     /// <summary>A coin and an amount along the button's foot.</summary>
     private static Text PriceLine(GameObject button, string name, string amount)
     {
-        var row = HudKit.Box(button, "PriceLine", UiAnchor.Bottom, new Vector2(0f, -10f), new Vector2(ButtonWidth - 20f, 26f));
+        var row = HudKit.Box(button, "PriceLine", UiAnchor.Bottom, new Vector2(0f, -6f), new Vector2(ButtonWidth - 20f, 26f));
         HudKit.Icon(row.GameObject, "Coin", "icon/gold", UiAnchor.Left, new Vector2(4f, 0f), 26f);
         return HudKit.Label(row.GameObject, name, UiAnchor.Left, new Vector2(34f, 0f), new Vector2(ButtonWidth - 54f, 26f), amount, 23f,
             Palette.Gold, TextAlignment.Left, bold: true, outline: Palette.Ink);
     }
 
     private static void Caption(GameObject button, string caption) =>
-        HudKit.Label(button, "Caption", UiAnchor.Bottom, new Vector2(0f, -10f), new Vector2(ButtonWidth - 20f, 26f), caption, 22f,
+        HudKit.Label(button, "Caption", UiAnchor.Bottom, new Vector2(0f, -6f), new Vector2(ButtonWidth - 20f, 26f), caption, 22f,
             Palette.Parchment, bold: true, outline: Palette.Ink);
 
     /// <summary>What the beyond slot shows while no beyond is on offer: a dim plate with a lock and the level it needs.</summary>
     private static void BeyondPlate(GameObject page, Localizer loc)
     {
         var rect = Slot(page, "BeyondPlate", 2);
-        var plate = UiFactory.Image(rect, "ui/button_violet", HudKit.LockShade, ImageType.Sliced);
+        var plate = UiFactory.Image(rect, "ui/button_violet", LockedPlate, ImageType.Sliced);
         plate.RaycastTarget = false;
         Face(rect.GameObject, "icon/lock", loc.Translate("UnitPanel/Beyond"));
         Caption(rect.GameObject, LevelCaption(GameManager.BeyondLevel));
