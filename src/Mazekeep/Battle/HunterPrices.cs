@@ -5,6 +5,8 @@ public static class HunterPrices
 {
     public const int BeyondProfession = 500;
     public const int BeyondHero = 1000;
+    /// <summary>Gold per level of a type that is no hunter.</summary>
+    public const int LevelUpDefault = 5;
 
     // Gold per level, by class panel: shooters pay more, thieves less.
     private static readonly int[] LevelUpPerLevel = [5, 6, 5, 5, 4];
@@ -22,12 +24,11 @@ public static class HunterPrices
 
     /// <summary>
     /// Price of the next level-up of a unit of that type and level; the panel's label and the charge both use it.
-    /// A type that is no hunter pays the common 5 gold per level.
     /// </summary>
     public static int LevelUp(int unitType, int level)
     {
         var c = HunterForms.ClassOf(unitType);
-        return (c < 0 ? LevelUpPerLevel[0] : LevelUpPerLevel[c]) * level;
+        return (c < 0 ? LevelUpDefault : LevelUpPerLevel[c]) * level;
     }
 
     /// <summary>Price of turning a base hunter into <paramref name="unitType"/> (6..25); null for any other type.</summary>

@@ -393,3 +393,25 @@ public class UnitPanelLayoutTests
         }
     }
 }
+
+public class UnitPanelSceneTests
+{
+    [Fact]
+    public void The_battle_scene_hands_the_panel_to_its_controller_and_the_close_button_hides_the_card()
+    {
+        var game = new GameFixture(Mazekeep.Scenes.BattleScene.BuildIndex, ("Map", 1), ("firstGame", 1));
+        var m = game.Find<GameManager>("GameManager");
+        Assert.Equal(5, m.UnderBar_ProFession.Length);
+        Assert.Equal("UnderBar_ProFession_Magician", m.UnderBar_ProFession[3].Name);
+
+        m.EXTextChange(7, 400f, 3.5f, 4, 20f, 0, false);
+        game.Frames(1);
+        Assert.True(m.UnderBar_ProFession[3].ActiveInHierarchy);
+        Assert.True(m.Button_Pro[3].IsInteractable);
+        Assert.Equal("35G", m.Text_Gold[3].Value);
+
+        var close = m.UnderBar_ProFession[3].Transform.Find("Button_Close")!.GameObject.GetComponent<Mazekeep.Engine.UI.Button>()!;
+        close.OnClick.Invoke();
+        Assert.All(m.UnderBar_ProFession, card => Assert.False(card.ActiveSelf));
+    }
+}
