@@ -24,6 +24,9 @@ internal static class Palette
     public static readonly SKColor BerryTop = new(0xFF, 0x86, 0x6E);
     public static readonly SKColor BerryBottom = new(0xC8, 0x3C, 0x30);
     public static readonly SKColor BerryRim = new(0x6E, 0x1E, 0x1A);
+    public static readonly SKColor VioletTop = new(0xC4, 0x9C, 0xFF);
+    public static readonly SKColor VioletBottom = new(0x7A, 0x46, 0xD0);
+    public static readonly SKColor VioletRim = new(0x3E, 0x1E, 0x7A);
 
     public static readonly SKColor GoldLight = new(0xFF, 0xE8, 0x7A);
     public static readonly SKColor Gold = new(0xF5, 0xB8, 0x2E);

@@ -7,6 +7,7 @@ public static class SpriteCatalog
         UiSprites.All()
             .Concat(IconSprites.All())
             .Concat(HudSprites.All())
+            .Concat(UnitPanelSprites.All())
             .Concat(MenuSprites.All())
             .Concat(GroundTiles.All())
             .Concat(MapSprites.All())

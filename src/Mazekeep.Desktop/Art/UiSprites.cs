@@ -12,6 +12,7 @@ internal static class UiSprites
         yield return new("ui/button", 96, 72, (c, r) => PaintButton(c, r, Palette.AmberTop, Palette.AmberBottom, Palette.AmberRim), new Borders(28, 28, 28, 30));
         yield return new("ui/button_green", 96, 72, (c, r) => PaintButton(c, r, Palette.LeafTop, Palette.LeafBottom, Palette.LeafRim), new Borders(28, 28, 28, 30));
         yield return new("ui/button_red", 96, 72, (c, r) => PaintButton(c, r, Palette.BerryTop, Palette.BerryBottom, Palette.BerryRim), new Borders(28, 28, 28, 30));
+        yield return new("ui/button_violet", 96, 72, (c, r) => PaintButton(c, r, Palette.VioletTop, Palette.VioletBottom, Palette.VioletRim), new Borders(28, 28, 28, 30));
         yield return new("ui/slider_track", 96, 28, PaintSliderTrack, new Borders(14, 0, 14, 0));
         yield return new("ui/slider_fill", 96, 28, PaintSliderFill, new Borders(14, 0, 14, 0));
         yield return new("ui/slider_handle", 56, 56, PaintSliderHandle);

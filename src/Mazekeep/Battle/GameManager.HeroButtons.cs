@@ -4,8 +4,6 @@ namespace Mazekeep.Battle;
 
 public sealed partial class GameManager
 {
-    public const int ClassChangeLevel = 5;
-
     // The hero column's order: archer, magician, swordsman, shooter, thief.
     private static readonly int[] HeroTypeOfSlot = [21, 24, 23, 22, 25];
 

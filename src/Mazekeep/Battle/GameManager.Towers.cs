@@ -29,5 +29,6 @@ public sealed partial class GameManager : ITowerBoard
     }
 
     /// <summary>Shows the tower in the unit information panel.</summary>
-    public void ShowTower(Tower tower) => DotweenMove_Stats(tower.projectileNum);
+    public void ShowTower(Tower tower) =>
+        EXTextChange(tower.tower_level, tower.damage, tower.attackCooldown, tower.projectileNum, tower.penetration, tower.pro, tower.beyond);
 }

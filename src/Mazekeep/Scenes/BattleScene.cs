@@ -68,6 +68,9 @@ public static class BattleScene
         BattleHudWiring.Connect(manager, hud, sound);
         BattleHudWiring.ConnectWallPanel(manager, hud, wallPanel);
         BattleHudWiring.ConnectHunterPanel(manager, hud, HunterPanelBuilder.Build(canvas, engine.Localization));
+        UnitPanelWiring.Connect(manager, hud.UnitPanel, new UnitPanelActions(
+            LevelUp: manager.HunterLvUp, ClassChange: manager.HunterClassUp, Beyond: manager.HunterClassBeyond,
+            Sell: manager.SellHunter, Close: manager.FalseRange));
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
         ResultScreensWiring.Connect(manager, ResultScreensBuilder.Build(canvas, engine.Localization, hud));
     }

@@ -9,6 +9,8 @@ public static class HunterForms
 {
     public const int ClassCount = 5;
     public const int Base = 0;
+    public const int FirstProfession = 1;
+    public const int LastProfession = 3;
     public const int Hero = 4;
     public const int FirstProfessionType = 6;
     public const int FirstHeroType = 21;
@@ -55,4 +57,10 @@ public static class HunterForms
     public static int ClassChangeCode(int cls) => 2 * cls + 1;
 
     public static int BeyondCode(int cls) => 2 * cls + 2;
+
+    /// <summary>
+    /// The beyond button of a form (1..10): each class owns two, the odd one for its professions and the even,
+    /// dearer one for its hero.
+    /// </summary>
+    public static int BeyondButton(int cls, int form) => cls * 2 + (form == Hero ? 2 : 1);
 }

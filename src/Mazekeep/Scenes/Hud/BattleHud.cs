@@ -63,6 +63,9 @@ public sealed class BattleHud
     public Button Button_ProFessionExit = null!;
     public Text moneyText2 = null!;
 
+    /// <summary>The unit information panel of the selected unit.</summary>
+    public UnitPanel UnitPanel = null!;
+
     // Bar slide markers and tabs.
     public RectTransform Position_HideUnderBar = null!;
     public RectTransform Position_ActiveUnderBar = null!;

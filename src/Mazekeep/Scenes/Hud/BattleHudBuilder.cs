@@ -18,6 +18,7 @@ public static class BattleHudBuilder
         SideColumnsBuilder.Build(root, loc, hud);
         UnderBarsBuilder.Build(root, loc, hud);
         WaveControlsBuilder.Build(root, loc, hud);
+        hud.UnitPanel = UnitPanelBuilder.Build(root, loc);
         NoticesBuilder.Build(root, loc, hud);
         PauseMenuBuilder.Build(root, loc, hud);
 
