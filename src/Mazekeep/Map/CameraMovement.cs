@@ -56,11 +56,15 @@ public sealed class CameraMovement : Behaviour
         // The border ring lies one cell outside the grid; the view may show it but nothing beyond.
         if (BattlefieldLayouts.TryGet(map, out var layout))
             SetLimits(new Vector3(layout.TopRight.X + 1, layout.TopRight.Y + 1, 0f), new Vector3(layout.BottomLeft.X - 1, layout.BottomLeft.Y - 1, 0f));
-        // Fitted to the field once the zoom has its first size (at the latest after the first frame).
+        // Fitted to the field once the zoom has its first size.
         Transform.LocalPosition = new Vector3(0f, 0f, Depth);
     }
 
-    protected override void Start() => CmeraSpeedSet();
+    protected override void Start()
+    {
+        CmeraSpeedSet();
+        KeepInLimits();
+    }
 
     protected override void Update() => TestGetInput();
 
