@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mazekeep.Desktop.Rendering;
 using Mazekeep.Desktop.Sound;
 using Mazekeep.Engine.Core;
@@ -66,39 +65,18 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
 
     private static InputState ReadInput()
     {
-        var touches = Raylib.GetTouchPointCount();
-        var pinch = 0f;
-        if (touches >= 2)
-        {
-            var a = Raylib.GetTouchPosition(0);
-            var b = Raylib.GetTouchPosition(1);
-            pinch = PinchTracker.Update(Vector2.Distance(a, b));
-        }
-        else PinchTracker.Reset();
-        return new InputState
+        var state = new InputState
         {
             PointerPosition = Raylib.GetMousePosition(),
             PointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left),
             PointerWentDown = Raylib.IsMouseButtonPressed(MouseButton.Left),
             PointerWentUp = Raylib.IsMouseButtonReleased(MouseButton.Left),
             Scroll = Raylib.GetMouseWheelMove(),
-            PinchDelta = pinch,
+            TouchCount = Math.Clamp(Raylib.GetTouchPointCount(), 0, Input.MaxTouches),
             BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape),
         };
-    }
-
-    /// <summary>Turns the distance between two touch points into a change per frame.</summary>
-    private static class PinchTracker
-    {
-        private static float? last;
-
-        public static float Update(float distance)
-        {
-            var delta = last is { } l ? distance - l : 0f;
-            last = distance;
-            return delta;
-        }
-
-        public static void Reset() => last = null;
+        for (var i = 0; i < state.TouchCount; i++)
+            state.Touches[i] = new TouchPoint(Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i));
+        return state;
     }
 }

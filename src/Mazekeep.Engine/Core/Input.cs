@@ -14,28 +14,47 @@ public struct InputState
     public bool PointerWentUp;
     /// <summary>Mouse wheel steps this frame; positive zooms in.</summary>
     public float Scroll;
-    /// <summary>Change of the distance between two touch points this frame, in pixels (0 without a pinch).</summary>
-    public float PinchDelta;
+    /// <summary>How many of <see cref="Touches"/> are down, 0 to <see cref="Input.MaxTouches"/>.</summary>
+    public int TouchCount;
+    /// <summary>The fingers down, in window pixels; only the first <see cref="TouchCount"/> count.</summary>
+    public TouchPoints Touches;
     public bool BackPressed;
 }
 
 /// <summary>The input snapshot of the current frame, with edges derived from the previous frame.</summary>
 public sealed class Input
 {
+    public const int MaxTouches = 10;
+
     private InputState pending;
     private bool previousHeld;
+    private TouchPoints touches;
+    private TouchPoints previousTouches;
+    private int previousTouchCount;
 
     public Vector2 PointerPosition { get; private set; }
     public bool PointerHeld { get; private set; }
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
     public float Scroll { get; private set; }
-    public float PinchDelta { get; private set; }
+    /// <summary>Fingers down this frame.</summary>
+    public int TouchCount { get; private set; }
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public bool BackPressed { get; private set; }
 
     /// <summary>Called by the host (or a test) before the frame; the engine takes it at the frame's start.</summary>
     public void Submit(in InputState state) => pending = state;
+
+    /// <summary>The finger at <paramref name="index"/> (0 to <see cref="TouchCount"/> − 1); its movement is measured
+    /// against the same id in the previous frame, so a finger that just came down has not moved.</summary>
+    public Touch GetTouch(int index)
+    {
+        if ((uint)index >= (uint)TouchCount) return default;
+        var now = touches[index];
+        for (var i = 0; i < previousTouchCount; i++)
+            if (previousTouches[i].Id == now.Id) return new Touch(now.Id, now.Position, now.Position - previousTouches[i].Position);
+        return new Touch(now.Id, now.Position, Vector2.Zero);
+    }
 
     internal void Snapshot()
     {
@@ -45,11 +64,13 @@ public sealed class Input
         PointerReleased = (!pending.PointerHeld && previousHeld) || (!pending.PointerHeld && pending.PointerWentUp && PointerPressed);
         previousHeld = pending.PointerHeld;
         Scroll = pending.Scroll;
-        PinchDelta = pending.PinchDelta;
+        previousTouches = touches;
+        previousTouchCount = TouchCount;
+        touches = pending.Touches;
+        TouchCount = Math.Clamp(pending.TouchCount, 0, MaxTouches);
         BackPressed = pending.BackPressed;
         // Edges are one frame long; the held state persists until the host says otherwise.
         pending.Scroll = 0f;
-        pending.PinchDelta = 0f;
         pending.BackPressed = false;
         pending.PointerWentDown = false;
         pending.PointerWentUp = false;

@@ -7,7 +7,8 @@ namespace Mazekeep.Map;
 
 /// <summary>
 /// Turns a click on the battlefield (press and release on the same spot, off the UI) into a tap on the build
-/// cell under it. A press that turned into a drag taps nothing.
+/// cell under it. A press that turned into a drag at any moment (the camera follows it) or took a second finger
+/// taps nothing, even if it comes back to where it began.
 /// </summary>
 public sealed class WorldTapRouter : Behaviour
 {
@@ -16,6 +17,7 @@ public sealed class WorldTapRouter : Behaviour
 
     private Vector2 pressedAt;
     private bool pressedOffUi;
+    private bool dragged;
 
     protected override void Update()
     {
@@ -23,10 +25,12 @@ public sealed class WorldTapRouter : Behaviour
         {
             pressedAt = Input.PointerPosition;
             pressedOffUi = !Engine.Ui.IsPointerOverUI;
+            dragged = false;
         }
+        if (Input.TouchCount > 1 || Vector2.Distance(pressedAt, Input.PointerPosition) > TapSlop) dragged = true;
         if (!Input.PointerReleased || !pressedOffUi) return;
         pressedOffUi = false;
-        if (Vector2.Distance(pressedAt, Input.PointerPosition) > TapSlop) return;
+        if (dragged) return;
         CellAt(Input.PointerPosition)?.PlaceTiles();
     }
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;
@@ -30,13 +29,14 @@ public static class BattleScene
             fields[i].UnitCheck.SetActive(false);
             fields[i].WallTileMap.SetActive(false);
         }
-        var shown = fields[Math.Clamp(map, 1, fields.Length) - 1].Camera;
-        camera.Transform.LocalPosition = new Vector3(shown.Centre, 0f);
-        camera.OrthographicSize = shown.HalfHeight;
+        camera.OrthographicSize = fields[Math.Clamp(map, 1, fields.Length) - 1].Camera.HalfHeight;
+        var cameraMove = camera.GameObject.AddComponent<CameraMovement>();
+        camera.GameObject.AddComponent<PinchZoom>();
 
         SoundPlayBuilder.Build(engine);
         var canvas = UiFactory.Canvas(engine, "Canvas");
         var hud = BattleHudBuilder.Build(canvas, engine.Localization);
+        CameraOptionsWiring.Connect(cameraMove, hud);
 
         var controller = new GameObject(engine, "GameManager");
         var sound = controller.AddComponent<Soundcontroll2>();

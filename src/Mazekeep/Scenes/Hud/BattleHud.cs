@@ -86,6 +86,9 @@ public sealed class BattleHud
     public Button Button_IncreaseSFX = null!;
     public Text text_BGM = null!;
     public Text text_SFX = null!;
+    public Button Button_CameraDown = null!;
+    public Button Button_CameraUp = null!;
+    public Text text_cmeraSpeed = null!;
     public Button Button_OptionBack = null!;
 
     // Scene loading.

@@ -7,13 +7,16 @@ using Mazekeep.Presentation;
 namespace Mazekeep.Scenes.Hud;
 
 /// <summary>
-/// The pause menu over a dim backdrop that takes every tap, with its options page (music and effects volume).
+/// The pause menu over a dim backdrop that takes every tap, with its options page (music and effects volume, and
+/// the camera's drag speed).
 /// Options and back swap the two pages here; the other buttons are the battle's to bind.
 /// </summary>
 internal static class PauseMenuBuilder
 {
     /// <summary>The volume shown before the sound settings write theirs.</summary>
     public const string DefaultVolumeText = "3.0";
+    /// <summary>The speed step shown before the camera applies the stored one.</summary>
+    public const string DefaultCameraSpeedText = "3";
 
     public static void Build(GameObject root, Localizer loc, BattleHud hud)
     {
@@ -50,13 +53,17 @@ internal static class PauseMenuBuilder
 
     private static void BuildOptionsPage(GameObject pause, Localizer loc, BattleHud hud)
     {
-        var card = HudKit.Box(pause, "Panel_Option", UiAnchor.Center, Vector2.Zero, new Vector2(820f, 640f));
+        var card = HudKit.Box(pause, "Panel_Option", UiAnchor.Center, Vector2.Zero, new Vector2(820f, 790f));
         HudKit.Panel(card);
         var page = card.GameObject;
         Title(page, loc.Translate("Menu/Options"));
-        (hud.Button_DecreaseBGM, hud.text_BGM, hud.Button_IncreaseBGM) = VolumeRow(page, "Row_BGM", 170f, loc.Translate("Options/Music"), "text_BGM");
-        (hud.Button_DecreaseSFX, hud.text_SFX, hud.Button_IncreaseSFX) = VolumeRow(page, "Row_SFX", 320f, loc.Translate("Options/Effects"), "text_SFX");
-        hud.Button_OptionBack = MenuButton(page, "Button_OptionBack", 490f, "ui/button", loc.Translate("Battle/Back"));
+        (hud.Button_DecreaseBGM, hud.text_BGM, hud.Button_IncreaseBGM) = StepRow(page, "Row_BGM", 170f, loc.Translate("Options/Music"), "text_BGM",
+            DefaultVolumeText);
+        (hud.Button_DecreaseSFX, hud.text_SFX, hud.Button_IncreaseSFX) = StepRow(page, "Row_SFX", 320f, loc.Translate("Options/Effects"), "text_SFX",
+            DefaultVolumeText);
+        (hud.Button_CameraDown, hud.text_cmeraSpeed, hud.Button_CameraUp) = StepRow(page, "Row_CameraSpeed", 470f, loc.Translate("Camera/Speed"),
+            "text_cmeraSpeed", DefaultCameraSpeedText);
+        hud.Button_OptionBack = MenuButton(page, "Button_OptionBack", 640f, "ui/button", loc.Translate("Battle/Back"));
         hud.Panel_Option = page;
     }
 
@@ -72,8 +79,9 @@ internal static class PauseMenuBuilder
         return button;
     }
 
-    /// <summary>Caption, a minus button, the value and a plus button on one line.</summary>
-    private static (Button Down, Text Value, Button Up) VolumeRow(GameObject page, string name, float y, string caption, string valueName)
+    /// <summary>Caption, a minus button, the value (first showing <paramref name="shown"/>) and a plus button on one line.</summary>
+    private static (Button Down, Text Value, Button Up) StepRow(GameObject page, string name, float y, string caption, string valueName,
+        string shown)
     {
         var row = HudKit.Box(page, name, UiAnchor.Top, new Vector2(0f, y), new Vector2(720f, 120f)).GameObject;
         HudKit.Label(row, "Caption", UiAnchor.Left, Vector2.Zero, new Vector2(280f, 100f), caption, 40f, Palette.Parchment,
@@ -81,7 +89,7 @@ internal static class PauseMenuBuilder
         var down = StepButton(row, "Button_Decrease", 300f, plus: false);
         var box = HudKit.Box(row, "ValueBox", UiAnchor.Left, new Vector2(430f, 0f), new Vector2(160f, 100f));
         HudKit.Panel(box, "ui/panel_light").RaycastTarget = false;
-        var value = HudKit.Label(box.GameObject, valueName, UiAnchor.Center, Vector2.Zero, new Vector2(150f, 90f), DefaultVolumeText,
+        var value = HudKit.Label(box.GameObject, valueName, UiAnchor.Center, Vector2.Zero, new Vector2(150f, 90f), shown,
             48f, HudKit.CardInk, bold: true);
         var up = StepButton(row, "Button_Increase", 610f, plus: true);
         return (down, value, up);
