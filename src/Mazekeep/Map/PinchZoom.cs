@@ -15,6 +15,9 @@ public sealed class PinchZoom : Behaviour
     public const float ShortScreenMaxOrthoSize = 8f;
     /// <summary>Half-height change per wheel step.</summary>
     public const float WheelStep = 0.75f;
+
+    /// <summary>Farthest a battle starts zoomed out: the small maps show whole, the large ones a readable part.</summary>
+    public const float ComfortableOrthoSize = 11.5f;
     /// <summary>Pinch pixels are scaled down once more beside the zoom speed.</summary>
     public const float PinchScale = 0.2f;
     /// <summary>A glide this close to its target has arrived.</summary>
@@ -43,6 +46,28 @@ public sealed class PinchZoom : Behaviour
         if (Engine.Screen.Height > TallScreenPixels) camera.OrthographicSize = maxOrthoSize;
         else maxOrthoSize = ShortScreenMaxOrthoSize;
         camera.OrthographicSize = Math.Clamp(camera.OrthographicSize, minOrthoSize, maxOrthoSize);
+        target = camera.OrthographicSize;
+        cameraMove?.KeepInLimits();
+        if (fieldHalfHeight > 0f) ApplyFieldFit();
+    }
+
+    /// <summary>
+    /// Lets the player zoom out until the whole battlefield of half height <paramref name="halfHeight"/> shows, and
+    /// starts there when that is no farther out than <see cref="ComfortableOrthoSize"/>.
+    /// </summary>
+    public void FitField(float halfHeight)
+    {
+        fieldHalfHeight = halfHeight;
+        if (camera is not null) ApplyFieldFit();
+    }
+
+    // Zero until a battlefield is given; the view then never has to leave part of it out for good.
+    private float fieldHalfHeight;
+
+    private void ApplyFieldFit()
+    {
+        maxOrthoSize = MathF.Max(maxOrthoSize, fieldHalfHeight);
+        camera!.OrthographicSize = Limit(MathF.Min(fieldHalfHeight, ComfortableOrthoSize));
         target = camera.OrthographicSize;
         cameraMove?.KeepInLimits();
     }

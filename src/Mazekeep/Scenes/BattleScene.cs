@@ -29,9 +29,10 @@ public static class BattleScene
             fields[i].UnitCheck.SetActive(false);
             fields[i].WallTileMap.SetActive(false);
         }
-        camera.OrthographicSize = fields[Math.Clamp(map, 1, fields.Length) - 1].Camera.HalfHeight;
+        var frame = fields[Math.Clamp(map, 1, fields.Length) - 1].Camera;
+        camera.OrthographicSize = frame.HalfHeight;
         var cameraMove = camera.GameObject.AddComponent<CameraMovement>();
-        camera.GameObject.AddComponent<PinchZoom>();
+        camera.GameObject.AddComponent<PinchZoom>().FitField(frame.HalfHeight);
 
         SoundPlayBuilder.Build(engine);
         var canvas = UiFactory.Canvas(engine, "Canvas");

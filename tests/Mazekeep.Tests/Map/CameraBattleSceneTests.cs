@@ -61,15 +61,40 @@ public class CameraBattleSceneTests
         Assert.DoesNotContain(battle.TileMap_Wall!.Transform.Children, c => c.GameObject.GetComponent<TileMapManager>()!._select);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_battle_starts_with_the_whole_small_field_in_view_and_every_field_can_be_zoomed_out_to_whole(int map)
+    {
+        var game = new GameFixture(BattleScene.BuildIndex, ("Map", map), ("firstGame", 1));
+        var camera = game.Engine.Rendering.MainCamera!;
+        Assert.True(Mazekeep.Content.BattlefieldLayouts.TryGet(map, out var layout));
+        var whole = CameraFrame.Around(layout).HalfHeight;
+        Assert.Equal(MathF.Min(whole, PinchZoom.ComfortableOrthoSize), camera.OrthographicSize, 3);
+
+        for (var i = 0; i < 60; i++)
+        {
+            game.Engine.Input.Submit(new InputState { PointerPosition = new Vector2(640f, 360f), Scroll = -1f });
+            game.Engine.Tick();
+        }
+        game.Frames(60);
+
+        Assert.Equal(MathF.Max(whole, PinchZoom.ShortScreenMaxOrthoSize), camera.OrthographicSize, 2);
+    }
+
     [Fact]
     public void After_a_drag_two_still_taps_build_the_wall_under_the_finger()
     {
         var (game, camera) = WallMode(3);
         var from = new Vector2(640f, 360f);
+        var before = camera.Transform.Position.Y;
         Send(game, from, held: true);
         Send(game, from + new Vector2(0f, 180f), held: true);
         Send(game, from + new Vector2(0f, 180f), held: false);
-        Assert.Equal(2f, camera.Transform.Position.Y, 3);
+        Assert.True(camera.Transform.Position.Y > before);
         var cell = ScreenOf(game, camera, 0f, 4f);
         for (var i = 0; i < 2; i++)
         {
