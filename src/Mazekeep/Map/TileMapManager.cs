@@ -32,6 +32,8 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
     public Text warning_text = null!;
 
     private Routine? warningFade;
+    // Set by a paid wall until its route test: only a wall that stays may move the tutorial on.
+    private bool paidWall;
 
     public bool SetHunter
     {
@@ -113,7 +115,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
         if (battle.InGameMony >= WallPrice)
         {
             battle.MinusMoney(WallPrice);
-            TutorialHook(battle);
+            paidWall = true;
             var cell = Cell;
             battle.Select_CheckImage.Transform.Position = GameManager.MarkerParking;
             battle.placedTiles.Add(new TileData(cell, TileData.Wall));
@@ -142,10 +144,16 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell
     {
         var battle = Battle;
         battle.WallTestRan(this);
+        var paid = paidWall;
+        paidWall = false;
         var cell = Cell;
-        if (battle.aStarAlgorithm.PathFindingINT() != 2) return;
         // A hunter's wall stays: taking it away would leave the hunter standing on nothing.
-        if (setHunter) return;
+        if (battle.aStarAlgorithm.PathFindingINT() != 2 || setHunter)
+        {
+            // Only now is the wall's gold spent for good.
+            if (paid) TutorialHook(battle);
+            return;
+        }
         battle.PlusMoneyWall(WallPrice);
         Warning();
         SetWall = false;

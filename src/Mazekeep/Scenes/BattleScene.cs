@@ -69,6 +69,7 @@ public static class BattleScene
         BattleHudWiring.ConnectWallPanel(manager, hud, wallPanel);
         BattleHudWiring.ConnectHunterPanel(manager, hud, HunterPanelBuilder.Build(canvas, engine.Localization));
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
+        BattleTutorialWiring.Connect(manager, hud);
     }
 
     /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map.</summary>
