@@ -14,7 +14,7 @@ namespace Mazekeep.Scenes.Hud;
 internal static class TutorialCardBuilder
 {
     public static readonly Vector2 CardSize = new(1240f, 250f);
-    public static readonly Color CoverTint = Palette.Ink.WithAlpha(0.32f);
+    public static readonly Color CoverTint = Palette.Ink.WithAlpha(0.45f);
     public const float ArrowSize = 96f;
 
     public static void Build(GameObject root, Localizer loc, BattleHud hud, Vector2 cardPosition)
