@@ -11,5 +11,4 @@ public sealed partial class GameManager
     partial void ClickTile();
     partial void GameOver();
     partial void MapCleared(int map, int clearCount);
-    partial void TutorialMapClear(int a);
 }

@@ -32,6 +32,8 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
     public Text warning_text = null!;
 
     private Routine? warningFade;
+    // Set by a paid wall until its route test: only a wall that stays may move the tutorial on.
+    private bool paidWall;
 
     public bool SetHunter
     {
@@ -88,7 +90,6 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
             return;
         }
         battle.MinusMoney(price);
-        if (unitType == 1) TutorialHook(battle);
         var p = button.Transform.Position;
         if (battle.Purchase(unitType, p.X, p.Y, reindex) is null)
         {
@@ -96,6 +97,8 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
             battle.PlusMoneyWall(price);
             return;
         }
+        // Only an archer that really stands moves the tutorial on.
+        if (unitType == 1) TutorialHook(battle);
         setHunter = true;
         battle.placedUnits.Add(new UnitData(new System.Numerics.Vector3(p.X, p.Y, 0f), unitType, 1, unitType, false));
     }
@@ -113,7 +116,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
         if (battle.InGameMony >= WallPrice)
         {
             battle.MinusMoney(WallPrice);
-            TutorialHook(battle);
+            paidWall = true;
             var cell = Cell;
             battle.Select_CheckImage.Transform.Position = GameManager.MarkerParking;
             battle.placedTiles.Add(new TileData(cell, TileData.Wall));
@@ -142,10 +145,16 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
     {
         var battle = Battle;
         battle.WallTestRan(this);
+        var paid = paidWall;
+        paidWall = false;
         var cell = Cell;
-        if (battle.aStarAlgorithm.PathFindingINT() != 2) return;
         // A hunter's wall stays: taking it away would leave the hunter standing on nothing.
-        if (setHunter) return;
+        if (battle.aStarAlgorithm.PathFindingINT() != 2 || setHunter)
+        {
+            // Only now is the wall's gold spent for good.
+            if (paid) TutorialHook(battle);
+            return;
+        }
         battle.PlusMoneyWall(WallPrice);
         Warning();
         SetWall = false;

@@ -74,6 +74,7 @@ public static class BattleScene
             Sell: manager.SellHunter, Close: manager.FalseRange));
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
         ResultScreensWiring.Connect(manager, ResultScreensBuilder.Build(canvas, engine.Localization, hud));
+        BattleTutorialWiring.Connect(manager, hud);
     }
 
     /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map.</summary>

@@ -12,7 +12,9 @@ internal sealed class ResultsFixture
 
     public ResultsFixture(params (string Key, int Value)[] prefs)
     {
-        Game = new GameFixture(BattleScene.BuildIndex, [("firstGame", 1), ("StartSet", 1), .. prefs]);
+        // The one-time clear texts of the tutorial have been read, so nothing covers the result screens.
+        Game = new GameFixture(BattleScene.BuildIndex,
+            [("firstGame", 1), ("StartSet", 1), .. ClearTextsRead, .. prefs]);
         Manager = Game.Find<GameManager>("GameManager");
     }
 
@@ -50,6 +52,9 @@ internal sealed class ResultsFixture
     }
 
     /// <summary>Clicks a button and lets the loading bar take the game to the menu.</summary>
+    private static readonly (string, int)[] ClearTextsRead =
+        [("TutoMapClear1", 1), ("TutoMapClear2", 1), ("TutoMapClear3", 1), ("TutoMapClear4", 1), ("TutoMapClear5", 1)];
+
     public void LeaveBy(string button)
     {
         Game.Click(button);

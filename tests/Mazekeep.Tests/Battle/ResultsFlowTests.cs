@@ -204,11 +204,13 @@ public class ResultsFlowTests
     {
         var battle = new ResultsFixture();
         var layer = battle.Engine.Find("ResultScreens")!.Transform;
-        var tutorial = battle.Engine.Find("Panel_tutorial")!.Transform;
         var pause = battle.Engine.Find("pauseUI")!.Transform;
         Assert.Same(layer.Parent, pause.Parent);
-        Assert.True(layer.GetSiblingIndex() < tutorial.GetSiblingIndex());
-        Assert.True(tutorial.GetSiblingIndex() < pause.GetSiblingIndex());
+        Assert.True(layer.GetSiblingIndex() < pause.GetSiblingIndex());
+        // The tutorial card has a canvas of its own, drawn above the whole battle screen.
+        var tutorialCanvas = battle.Engine.Find("TutorialCanvas")!.GetComponent<Canvas>()!;
+        var screenCanvas = layer.GameObject.GetComponentInParent<Canvas>()!;
+        Assert.True(tutorialCanvas.SortingOrder > screenCanvas.SortingOrder);
         Assert.False(battle.Shown("ClearPanel2"));
         Assert.False(battle.Shown("Panel_GameOver"));
         Assert.All(battle.Manager.ClearPanel, note => Assert.False(note.ActiveSelf));

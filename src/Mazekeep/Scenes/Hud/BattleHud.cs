@@ -32,9 +32,13 @@ public sealed class BattleHud
     public GameObject LodingTextPanel = null!;
     public CanvasGroup LodingTextGroup = null!;
     public GameObject Panel_tutorial = null!;
-    /// <summary>Covers the tutorial card: a tap anywhere on it moves the tutorial on.</summary>
+    /// <summary>Covers the whole screen while a tutorial text is up: a tap anywhere moves the tutorial on.</summary>
     public Button Button_Tutorial = null!;
     public Text text_Tutorial = null!;
+    /// <summary>The "tap" mark of the tutorial card, where the pointer goes once a text is in.</summary>
+    public RectTransform Tutorial_TapSpot = null!;
+    /// <summary>Shows what the tutorial wants tapped; stays while the card is away.</summary>
+    public TutorialPointer Pointer_Tutorial = null!;
 
     // Side columns.
     public Button[] Button_Hero = null!;

@@ -6,7 +6,7 @@ using Mazekeep.Presentation;
 
 namespace Mazekeep.Scenes.Hud;
 
-/// <summary>Messages that come and go over the battlefield: the gold warning, the restore notice and the tutorial card.
+/// <summary>Messages that come and go over the battlefield: the gold warning, the restore notice and the tutorial layer.
 /// All start hidden.</summary>
 internal static class NoticesBuilder
 {
@@ -26,22 +26,6 @@ internal static class NoticesBuilder
         hud.LodingTextPanel = restoring.GameObject;
         restoring.GameObject.SetActive(false);
 
-        BuildTutorial(root, loc, hud, aboveBars);
-    }
-
-    /// <summary>A parchment card above the bars; the whole card is one button so a tap anywhere moves on.</summary>
-    private static void BuildTutorial(GameObject root, Localizer loc, BattleHud hud, Vector2 position)
-    {
-        hud.Button_Tutorial = HudKit.SpriteButton(root, "Panel_tutorial", UiAnchor.Bottom, position, new Vector2(1240f, 250f), "ui/panel_light");
-        var panel = hud.Button_Tutorial.GameObject;
-        var area = UiFactory.Fill(panel, "text_Tutorial");
-        area.Stretch(40f, 30f, 40f, 64f);
-        var text = UiFactory.Label(area, "", 38f, HudKit.CardInk, TextAlignment.TopLeft);
-        text.WordWrap = true;
-        hud.text_Tutorial = text;
-        HudKit.Label(panel, "Hint", UiAnchor.BottomRight, new Vector2(-32f, -18f), new Vector2(640f, 40f),
-            $"{loc.Translate("Battle/TapToContinue")} ▶", 28f, HudKit.CardInk.WithAlpha(0.7f), TextAlignment.Right);
-        hud.Panel_tutorial = panel;
-        panel.SetActive(false);
+        TutorialCardBuilder.Build(root, loc, hud, aboveBars);
     }
 }
