@@ -1,4 +1,5 @@
 using System.Collections;
+using Mazekeep.Persistence;
 
 namespace Mazekeep.Battle;
 
@@ -11,11 +12,17 @@ public sealed partial class GameManager
 
     public void ExitGame() => StartRoutine(SceneLoad());
 
+    /// <summary>Back to the menu; between waves what was built since the last wave is kept with the stored battle.</summary>
     public void GameQuit()
     {
         Time.TimeScale = 1f;
+        if (KeepsBuildingOnQuit) SaveHunter();
         StartRoutine(SceneLoad());
     }
+
+    // Mid-wave the stored battle stays at the last wave's end, or its kills would be paid again when it comes back.
+    private bool KeepsBuildingOnQuit =>
+        Prefs.GetInt(PrefKeys.SaveGame, 0) == 1 && Prefs.GetInt(PrefKeys.firstGame, 0) != 0 && waveBtn is { Interactable: true };
 
     /// <summary>Plays the same battle again from its start.</summary>
     public void GameRetry()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mazekeep.Persistence;
 
 namespace Mazekeep.Battle;
@@ -24,6 +25,45 @@ public sealed partial class GameManager
             if (slots[i] == 1) Prefs.SetInt(PrefKeys.SetHero(i + 1), 0);
             else if (slots[i] == 2) Prefs.SetInt(PrefKeys.SetHero(i + 1), 1);
         }
+    }
+
+    public void SaveTiles()
+    {
+        // While stored walls come back one by one, the list is partial: the stored battle stays as it is.
+        if (IsRestoring) return;
+        Log.Info("저장 완료");
+        var entries = new string[placedTiles.Count];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var t = placedTiles[i];
+            entries[i] = string.Create(CultureInfo.InvariantCulture, $"{t.position.x},{t.position.y},{t.tileType}");
+        }
+        Prefs.SetString(PrefKeys.TilesData, string.Join("|", entries));
+        Prefs.Save();
+    }
+
+    public void SaveUnits()
+    {
+        if (IsRestoring) return;
+        var entries = new string[placedUnits.Count];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var u = placedUnits[i];
+            entries[i] = string.Create(CultureInfo.InvariantCulture,
+                $"{u.position.X:R},{u.position.Y:R},{u.unitType},{u.level},{u.projectilenum},{(u.beyond ? "True" : "False")}");
+        }
+        Prefs.SetString(PrefKeys.UnitsData, string.Join("|", entries));
+        Prefs.Save();
+    }
+
+    /// <summary>The hunters and walls with the gold they cost, so a unit bought since the last save comes back paid for.</summary>
+    public void SaveHunter()
+    {
+        SaveUnits();
+        SaveTiles();
+        if (IsRestoring) return;
+        Prefs.SetInt(PrefKeys.InGameMony, InGameMony);
+        Prefs.Save();
     }
 
     /// <summary>Discards the stored battle; the caller writes SaveGame.</summary>

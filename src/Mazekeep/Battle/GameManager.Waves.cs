@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
@@ -293,31 +292,5 @@ public sealed partial class GameManager
         SaveTiles();
         SaveUnits();
         DataSave();
-    }
-
-    public void SaveTiles()
-    {
-        Log.Info("저장 완료");
-        var entries = new string[placedTiles.Count];
-        for (var i = 0; i < entries.Length; i++)
-        {
-            var t = placedTiles[i];
-            entries[i] = string.Create(CultureInfo.InvariantCulture, $"{t.position.x},{t.position.y},{t.tileType}");
-        }
-        Prefs.SetString(PrefKeys.TilesData, string.Join("|", entries));
-        Prefs.Save();
-    }
-
-    public void SaveUnits()
-    {
-        var entries = new string[placedUnits.Count];
-        for (var i = 0; i < entries.Length; i++)
-        {
-            var u = placedUnits[i];
-            entries[i] = string.Create(CultureInfo.InvariantCulture,
-                $"{u.position.X:R},{u.position.Y:R},{u.unitType},{u.level},{u.projectilenum},{(u.beyond ? "True" : "False")}");
-        }
-        Prefs.SetString(PrefKeys.UnitsData, string.Join("|", entries));
-        Prefs.Save();
     }
 }
