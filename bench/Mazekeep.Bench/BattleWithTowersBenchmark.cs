@@ -50,13 +50,16 @@ public class BattleWithTowersBenchmark
 
     private void PlaceTowersBesideRoute()
     {
+        battle.aStarAlgorithm.PathFinding();
         var route = new HashSet<(int, int)>();
         foreach (var node in battle.aStarAlgorithm.FinalNodeList) route.Add((node.x, node.y));
         var placed = 0;
+        // Ring after ring around the route, nearest first, until every hunter has a cell.
+        for (var reach = 1; reach <= 4 && placed < Towers; reach++)
         foreach (var node in battle.aStarAlgorithm.FinalNodeList)
         {
-            for (var dx = -1; dx <= 1 && placed < Towers; dx++)
-            for (var dy = -1; dy <= 1 && placed < Towers; dy++)
+            for (var dx = -reach; dx <= reach && placed < Towers; dx++)
+            for (var dy = -reach; dy <= reach && placed < Towers; dy++)
             {
                 var cell = (node.x + dx, node.y + dy);
                 if (route.Contains(cell) || battle.Towers.ContainsKey(new Point(cell.Item1, cell.Item2))) continue;

@@ -8,7 +8,8 @@ namespace Mazekeep.Map;
 /// <summary>
 /// Turns a click on the battlefield (press and release on the same spot, off the UI) into a tap on the build
 /// cell under it. A press that turned into a drag at any moment (the camera follows it) or took a second finger
-/// taps nothing, even if it comes back to where it began.
+/// taps nothing, even if it comes back to where it began. Outside building, when the cells are hidden, a tap
+/// selects the hunter standing where it lands, or clears the selection on open ground.
 /// </summary>
 public sealed class WorldTapRouter : Behaviour
 {
@@ -31,7 +32,19 @@ public sealed class WorldTapRouter : Behaviour
         if (!Input.PointerReleased || !pressedOffUi) return;
         pressedOffUi = false;
         if (dragged) return;
-        CellAt(Input.PointerPosition)?.PlaceTiles();
+        if (CellAt(Input.PointerPosition) is { } cell) cell.PlaceTiles();
+        else SelectUnitAt(Input.PointerPosition);
+    }
+
+    private void SelectUnitAt(Vector2 screen)
+    {
+        var battle = Battle.GameManager.Instance;
+        var camera = Engine.Rendering.MainCamera;
+        if (battle is null || camera is null) return;
+        var world = camera.ScreenToWorld(screen, Engine.Screen.Width, Engine.Screen.Height);
+        var check = Engine.Physics.OverlapPoint(new Vector2(world.X, world.Y), 1 << BattleLayers.SpawnTower);
+        if (check is not null) battle.MapButtonDown(check.GameObject);
+        else battle.FalseRange();
     }
 
     /// <summary>The live build cell under a window position, if any.</summary>

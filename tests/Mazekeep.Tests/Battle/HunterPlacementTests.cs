@@ -210,6 +210,33 @@ public class HunterPlacementTests
         Assert.False(battle.Buttton_warnung.ActiveSelf);
     }
 
+    [Fact]
+    public void Outside_building_a_tap_on_a_hunter_selects_it_and_a_tap_elsewhere_lets_it_go()
+    {
+        var (game, battle) = Battle();
+        var tower = Place(game, battle, Wall(game, battle, 2, 3), 1)!;
+        battle.FalseRange();
+        Assert.False(battle.TileMap_Wall!.ActiveSelf);
+
+        Tap(game, new Vector3(2f, 3f, 0f));
+        Assert.True(tower.IsRangeShown);
+        Assert.True(battle.UnderBar_ProFession[0].ActiveSelf);
+
+        Tap(game, new Vector3(-4f, -2f, 0f));
+        Assert.False(tower.IsRangeShown);
+        Assert.False(battle.UnderBar_ProFession[0].ActiveSelf);
+    }
+
+    private static void Tap(GameFixture game, Vector3 world)
+    {
+        var camera = game.Engine.Rendering.MainCamera!;
+        var at = camera.WorldToScreen(world, game.Engine.Screen.Width, game.Engine.Screen.Height);
+        game.Engine.Input.Submit(new Mazekeep.Engine.Core.InputState { PointerPosition = at, PointerHeld = true });
+        game.Engine.Tick();
+        game.Engine.Input.Submit(new Mazekeep.Engine.Core.InputState { PointerPosition = at, PointerHeld = false });
+        game.Engine.Tick();
+    }
+
     private sealed class FloatPairComparer : IEqualityComparer<(float, float)>
     {
         public bool Equals((float, float) a, (float, float) b) =>
