@@ -2,7 +2,7 @@ namespace Mazekeep.Map;
 
 /// <summary>
 /// Keeps a battlefield in view along one axis: a field larger than the view's free band may move until its edge
-/// meets the band's edge; a smaller one may move inside the band until its edge meets the band's edge.
+/// meets the band's edge; a smaller one sits in the middle of the band, since there is nothing more to see.
 /// </summary>
 public static class CameraFieldFit
 {
@@ -15,7 +15,9 @@ public static class CameraFieldFit
     {
         var lowEdgeMeets = fieldMin + bandBelow;
         var highEdgeMeets = fieldMax - bandAbove;
-        return (MathF.Min(lowEdgeMeets, highEdgeMeets), MathF.Max(lowEdgeMeets, highEdgeMeets));
+        if (lowEdgeMeets <= highEdgeMeets) return (lowEdgeMeets, highEdgeMeets);
+        var centred = (lowEdgeMeets + highEdgeMeets) * 0.5f;
+        return (centred, centred);
     }
 
     /// <summary>The fitted range kept inside [min, max] (min ≤ max); where the two do not meet, the end of

@@ -83,6 +83,19 @@ public class CameraBattleSceneTests
         game.Frames(60);
 
         Assert.Equal(MathF.Max(whole, PinchZoom.ShortScreenMaxOrthoSize), camera.OrthographicSize, 2);
+        // Zoomed out to the whole field there is nothing more to see: the field sits in the middle and stays there.
+        var centre = CameraFrame.Around(layout).Centre;
+        for (var i = 0; i < 4; i++)
+        {
+            Send(game, new Vector2(400f, 300f), held: true);
+            Send(game, new Vector2(900f, 600f), held: true);
+            Send(game, new Vector2(900f, 600f), held: false);
+        }
+        if (whole >= PinchZoom.ShortScreenMaxOrthoSize)
+        {
+            Assert.Equal(centre.X, camera.Transform.Position.X, 1);
+            Assert.Equal(centre.Y, camera.Transform.Position.Y, 1);
+        }
     }
 
     [Fact]
