@@ -91,6 +91,16 @@ public sealed class ObjectManager : Behaviour, IObjectPool
         Engine.Destroy(obj);
     }
 
+    /// <summary>
+    /// Puts an object back to be handed out again: objects made many times a second (shots, damage numbers) are
+    /// kept rather than destroyed and made anew, so a busy battle allocates nothing for them.
+    /// </summary>
+    public void ReturnObject(GameObject? obj)
+    {
+        if (!obj.IsAlive()) return;
+        obj!.SetActive(false);
+    }
+
     /// <summary>Destroys the object without deactivating it first, unless it is a health bar still following its owner.</summary>
     public void ReleaseObject2(GameObject? obj)
     {

@@ -21,18 +21,28 @@ public sealed class DamageText : Behaviour
         moveSpeed = 1f;
         alphaSpeed = 2.5f;
         text ??= GetComponent<Text>();
+        outline = text?.OutlineColor;
     }
 
-    protected override void Start()
+    /// <summary>Shows <paramref name="value"/> in the colour of code <paramref name="colourCode"/>, afresh each time
+    /// the number is taken from the pool.</summary>
+    public void Show(int value, int colourCode)
     {
+        damage = value;
+        what_color = colourCode;
         color = ColourOf(what_color);
         if (text.IsAlive())
         {
             text!.Value = damage.ToString(CultureInfo.InvariantCulture);
             text.Color = color;
+            text.OutlineColor = outline;
         }
+        CancelInvoke(nameof(DestroyObject));
         Invoke(nameof(DestroyObject), destroyTime);
     }
+
+    // The outline as built, so a reused number starts with it again after the last one faded it out.
+    private Color? outline;
 
     public static Color ColourOf(int whatColor) => whatColor switch
     {
@@ -56,5 +66,10 @@ public sealed class DamageText : Behaviour
         if (text.OutlineColor is { } outline) text.OutlineColor = outline.WithAlpha(Math.Min(outline.A, color.A));
     }
 
-    private void DestroyObject() => Destroy(GameObject);
+    private void DestroyObject()
+    {
+        var pool = GameObject.GetComponent<Battle.PooledObject>()?.Pool;
+        if (pool.IsAlive()) pool!.ReturnObject(GameObject);
+        else Destroy(GameObject);
+    }
 }

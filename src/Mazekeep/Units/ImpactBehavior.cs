@@ -35,7 +35,7 @@ public sealed class ImpactBehavior : IStateExitHandler
     private static void ReturnToPool(GameObject obj)
     {
         var pool = obj.GetComponent<PooledObject>()?.Pool ?? GameManager.Instance?.objectManager;
-        if (pool.IsAlive()) pool!.ReleaseObject(obj);
+        if (pool.IsAlive()) pool!.ReturnObject(obj);
         else obj.Engine.Destroy(obj);
     }
 }

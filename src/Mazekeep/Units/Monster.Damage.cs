@@ -79,13 +79,13 @@ public sealed partial class Monster
             Log.Warning($"Monster '{Name}': no damage number template '{hudDamageText}'");
             return;
         }
-        var made = Engine.Templates.Instantiate(hudDamageText, PrObject);
+        // Numbers come and go with every hit, so they are reused through the battle's pool when there is one.
+        var pool = Manager?.objectManager;
+        var made = pool.IsAlive() ? pool!.GetObject(hudDamageText) : Engine.Templates.Instantiate(hudDamageText, PrObject);
         if (made is null) return;
+        if (PrObject is not null && made.Transform.Parent != PrObject) made.Transform.SetParent(PrObject);
         made.Transform.Position = hudPos;
-        var text = made.GetComponent<DamageText>();
-        if (text is null) return;
-        text.damage = damage;
-        text.what_color = ds;
+        made.GetComponent<DamageText>()?.Show(damage, ds);
     }
 
     // Three ticks a second apart, each of twice the latest hit's tenth; the first two never kill.

@@ -117,11 +117,11 @@ public sealed partial class Projectile : Behaviour
         }
     }
 
-    /// <summary>Leaves the field for good through the pool that made the projectile.</summary>
+    /// <summary>Leaves the field, back to the pool that made the projectile for the next shot.</summary>
     private void Release()
     {
         var pool = GetComponent<PooledObject>()?.Pool ?? Manager?.objectManager;
-        if (pool.IsAlive()) pool!.ReleaseObject2(GameObject);
+        if (pool.IsAlive()) pool!.ReturnObject(GameObject);
         else Engine.Destroy(GameObject);
     }
 }

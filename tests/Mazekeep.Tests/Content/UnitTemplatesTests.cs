@@ -347,8 +347,8 @@ public class ProjectileTemplateFlightTests
         Assert.Equal(new Vector2(ProjectileStyles.Arrow.ImpactSize), picture.Size);
 
         field.Seconds(ProjectileTemplates.ImpactSeconds);
-        Assert.False(arrow.IsAlive());
-        Assert.DoesNotContain(arrow.GameObject, field.Pool.pooledObjs);
+        Assert.False(arrow.GameObject.ActiveSelf);
+        Assert.Same(arrow.GameObject, field.Pool.GetObject("Arrow1"));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public class CombatHelperTests
         f.Frames(1);
         var number = f.Engine.FindObjectOfType<DamageText>()!;
         var text = number.GetComponent<Text>()!;
-        text.OutlineColor = new Color(0f, 0f, 0f, 0.8f);
+        var outline = text.OutlineColor!.Value;
         Assert.Equal("37", text.Value);
         Assert.Same(f.Manager.prob, number.Transform.Parent);
         var y = number.Transform.Position.Y;
@@ -28,7 +28,16 @@ public class CombatHelperTests
         Assert.Equal(DamageText.ColourOf(5) with { A = 0f }, text.Color with { A = 0f });
         Assert.True(text.OutlineColor!.Value.A <= text.Color.A);
         f.Seconds(2f);
-        Assert.True(number.GameObject.IsDestroyed);
+        Assert.False(number.GameObject.ActiveSelf);
+
+        // The next hit takes the same number back from the pool, in full colour with its outline again.
+        m.TakeDamage2(12, 1);
+        f.Frames(1);
+        Assert.True(number.GameObject.ActiveSelf);
+        Assert.Equal("12", text.Value);
+        Assert.True(text.Color.A > 0.9f);
+        Assert.Equal(outline, text.OutlineColor);
+        Assert.Single(f.Pool.pooledObjs, o => o.Name == number.Name);
     }
 
     [Theory]
@@ -95,8 +104,11 @@ public class CombatHelperTests
         var sign = new GameObject(f.Engine, "XSign_3");
         sign.AddComponent<Animator>().Controller = controller;
         f.Seconds(0.3f);
-        Assert.True(projectile.IsDestroyed);
-        Assert.DoesNotContain(projectile, f.Pool.pooledObjs);
+        Assert.False(projectile.ActiveSelf);
+        Assert.False(projectile.IsDestroyed);
+        // Back in the pool: the next shot of that name takes the same object and makes nothing new.
+        Assert.Same(projectile, f.Pool.GetObject("Arrow"));
+        Assert.Single(f.Pool.pooledObjs, o => o.Name == "Arrow");
         Assert.False(sign.ActiveSelf);
         Assert.False(sign.IsDestroyed);
     }

@@ -57,7 +57,7 @@ internal sealed class MonsterFixture
         Engine.Templates.Register(DamageTextName, e =>
         {
             var number = new GameObject(e, DamageTextName);
-            number.AddComponent<Text>();
+            number.AddComponent<Text>().OutlineColor = new Color(0f, 0f, 0f, 0.8f);
             number.AddComponent<DamageText>();
             return number;
         });
