@@ -4,6 +4,8 @@ namespace Mazekeep.Simulation;
 /// and weight, among the classes whose build button is open.</summary>
 public static class HunterMix
 {
+    public const int Cheapest = 1;
+
     private static readonly int[] Pattern = [1, 1, 2, 1, 3];
 
     public static int Next(BattleHands hands, int bought)

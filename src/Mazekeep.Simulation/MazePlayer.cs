@@ -35,18 +35,23 @@ public sealed class MazePlayer : IBattlePlayer
         while (true)
         {
             var route = model.Route();
-            if (keeper.Count < WantedHunters(hands.WavesStarted) &&
-                keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains)) continue;
+            var shortOfHunters = keeper.Count < WantedHunters(hands.WavesStarted);
+            if (shortOfHunters && BuyHunter(hands, route)) continue;
             if (wallBudget >= TileMapManager.WallPrice && BuildNextWall(hands))
             {
                 wallBudget -= TileMapManager.WallPrice;
                 continue;
             }
-            if (keeper.Grow(hands)) continue;
-            if (keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains)) continue;
+            // Short of hunters, the gold waits for the next one rather than going into growth.
+            if (shortOfHunters) return;
+            if (keeper.Grow(hands) || BuyHunter(hands, route)) continue;
             return;
         }
     }
+
+    private bool BuyHunter(BattleHands hands, IReadOnlyList<GridPoint> route) =>
+        keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains) ||
+        keeper.Buy(hands, model, route, HunterMix.Cheapest, planCells.Contains);
 
     private static int WantedHunters(int wavesPlayed) => 2 + wavesPlayed / 2;
 
