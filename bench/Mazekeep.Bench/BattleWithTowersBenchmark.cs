@@ -37,6 +37,8 @@ public class BattleWithTowersBenchmark
         battle = GameManager.Instance ?? throw new InvalidOperationException("the battle scene has no controller");
         battle.InGamelife = int.MaxValue / 2;
 
+        // The route is searched when a wave starts; without it the monsters would stand at the spawn.
+        battle.aStarAlgorithm.PathFinding();
         PlaceTowersBesideRoute();
         for (var spawned = 0; spawned < Monsters; spawned++)
         {

@@ -5,7 +5,8 @@ namespace Mazekeep.Simulation;
 /// <summary>
 /// A serpentine for a field: wall lines on every other column (or row), each with a gap at alternate ends, built
 /// line by line from the closed end towards the gap. Of the eight ways to lay it the one with the longest route
-/// wins. Cells that would close the route are left out, so the plan never asks for a wall the game would refuse.
+/// wins. Lines are built from the spawn's side, so the first walls bend the route the early waves walk. Cells that
+/// would close the route are left out, so the plan never asks for a wall the game would refuse.
 /// </summary>
 public sealed class MazePlan
 {
@@ -45,8 +46,12 @@ public sealed class MazePlan
         int lineTo = vertical ? layout.TopRight.X : layout.TopRight.Y;
         int alongFrom = vertical ? layout.BottomLeft.Y : layout.BottomLeft.X;
         int alongTo = vertical ? layout.TopRight.Y : layout.TopRight.X;
+        var spawnLine = vertical ? layout.StartPos.X : layout.StartPos.Y;
+        var lines = new List<int>();
+        for (var line = lineFrom + 1 + parity; line < lineTo; line += 2) lines.Add(line);
+        if (lineTo - spawnLine < spawnLine - lineFrom) lines.Reverse();
         var gapHigh = gapFirstHigh;
-        for (var line = lineFrom + 1 + parity; line < lineTo; line += 2, gapHigh = !gapHigh)
+        foreach (var line in lines)
         {
             // From the closed end towards the gap, so a half-built line already bends the route.
             var count = alongTo - alongFrom;
@@ -59,6 +64,7 @@ public sealed class MazePlan
                 model.Block(cell);
                 cells.Add(cell);
             }
+            gapHigh = !gapHigh;
         }
         return new MazePlan(cells, model.RouteLength());
     }

@@ -12,7 +12,7 @@ public sealed class MazePlayer : IBattlePlayer
     public const string PlayerName = "maze";
 
     // Share of the gold at hand that one build phase may put into walls while the maze is unfinished.
-    private const float WallShare = 0.5f;
+    private const float WallShare = 0.35f;
 
     private readonly FieldModel model;
     private readonly MazePlan plan;
@@ -34,26 +34,19 @@ public sealed class MazePlayer : IBattlePlayer
         var wallBudget = (int)(hands.Gold * WallShare);
         while (true)
         {
-            var route = model.Route();
-            var shortOfHunters = keeper.Count < WantedHunters(hands.WavesStarted);
-            if (shortOfHunters && BuyHunter(hands, route)) continue;
             if (wallBudget >= TileMapManager.WallPrice && BuildNextWall(hands))
             {
                 wallBudget -= TileMapManager.WallPrice;
                 continue;
             }
-            // Short of hunters, the gold waits for the next one rather than going into growth.
-            if (shortOfHunters) return;
-            if (keeper.Grow(hands) || BuyHunter(hands, route)) continue;
+            var route = model.Route();
+            // A new hunter does more than a level for the same gold; growth takes what no hunter can use.
+            if (keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains) ||
+                keeper.Buy(hands, model, route, HunterMix.Cheapest, planCells.Contains) ||
+                keeper.Grow(hands)) continue;
             return;
         }
     }
-
-    private bool BuyHunter(BattleHands hands, IReadOnlyList<GridPoint> route) =>
-        keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains) ||
-        keeper.Buy(hands, model, route, HunterMix.Cheapest, planCells.Contains);
-
-    private static int WantedHunters(int wavesPlayed) => 2 + wavesPlayed / 2;
 
     private bool BuildNextWall(BattleHands hands)
     {
