@@ -21,6 +21,7 @@ public class BattleWithTowersBenchmark
     private static readonly int[] Kinds = { 19, 17, 14, 20, 18, 12 };
     private const int FramesBetweenSpawns = 4;
     private const int WarmUpFrames = 3000;
+    private const int Reach = 2;
 
     private GameEngine engine = null!;
     private GameManager battle = null!;
@@ -57,8 +58,9 @@ public class BattleWithTowersBenchmark
         var placed = 0;
         foreach (var node in battle.aStarAlgorithm.FinalNodeList)
         {
-            for (var dx = -1; dx <= 1 && placed < Towers; dx++)
-            for (var dy = -1; dy <= 1 && placed < Towers; dy++)
+            // Two cells either side: the bare route of the last map is too short to seat 150 hunters closer.
+            for (var dx = -Reach; dx <= Reach && placed < Towers; dx++)
+            for (var dy = -Reach; dy <= Reach && placed < Towers; dy++)
             {
                 var cell = (node.x + dx, node.y + dy);
                 if (route.Contains(cell) || battle.Towers.ContainsKey(new Point(cell.Item1, cell.Item2))) continue;

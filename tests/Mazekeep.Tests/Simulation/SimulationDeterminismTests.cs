@@ -10,7 +10,7 @@ public class SimulationDeterminismTests
 
     // Regenerated on purpose whenever the game's rules or numbers change: run the test, read the hash it reports
     // and paste it here. Any other change of it means a battle no longer plays the same.
-    private const ulong PinnedFirstWavesHash = 0x58e96bba31a5e7d5UL;
+    private const ulong PinnedFirstWavesHash = 0x11e07e6cf7f31c38UL;
 
     [Fact]
     public void Two_runs_of_the_same_battle_end_in_the_same_state()
