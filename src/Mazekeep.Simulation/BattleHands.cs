@@ -22,13 +22,7 @@ public sealed class BattleHands
 
     public BattlefieldLayout Layout { get; }
     public int Gold => battle.InGameMony;
-    public int Lives => battle.InGamelife;
     public int WavesStarted => battle.current_Wave;
-    public int WaveMax => battle.waveMax;
-    public IReadOnlyDictionary<Point, Tower> Towers => battle.Towers;
-
-    /// <summary>The route the monsters of the next wave take, as the path finder last found it.</summary>
-    public IReadOnlyList<Node> Route => battle.aStarAlgorithm.FinalNodeList;
 
     /// <summary>True when the build button of hunter class 1..5 can be pressed.</summary>
     public bool HunterClassOpen(int unitType) =>
