@@ -43,6 +43,8 @@ public class BattleFrameBenchmark
         // Laps cost lives; the measurement must never reach the game over.
         battle.InGamelife = int.MaxValue / 2;
 
+        // The route is searched when a wave starts; without it the monsters would stand at the spawn.
+        battle.aStarAlgorithm.PathFinding();
         SpawnAlongRoute();
         for (var i = 0; i < WarmUpFrames; i++) engine.Tick();
         CheckAllWalking();

@@ -72,7 +72,7 @@ public class BattleWithTowersBenchmark
 
     private void MakeMonstersUnkillable()
     {
-        foreach (var monster in battle.activeMonsters) monster.health = float.MaxValue / 4f;
+        foreach (var monster in battle.activeMonsters) monster.health = monster.currentHealth = float.MaxValue / 4f;
     }
 
     private void Check()

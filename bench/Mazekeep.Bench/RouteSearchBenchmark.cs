@@ -4,12 +4,14 @@ using BenchmarkDotNet.Attributes;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
 using Mazekeep.Map;
+using Mazekeep.Simulation;
 
 namespace Mazekeep.Bench;
 
 /// <summary>
 /// One route search on the largest map (25 × 25 cells) through a serpentine of walls that leaves a single long
-/// route, against a plain breadth-first search of the same grid, with and without reading the walls afresh.
+/// route, against a plain breadth-first search of the same grid, with and without reading the walls afresh; and
+/// the search of each map's real battle scene through the maze the simulator's maze player builds there.
 /// </summary>
 [MemoryDiagnoser]
 public class RouteSearchBenchmark
@@ -22,6 +24,7 @@ public class RouteSearchBenchmark
     private int[] queue = null!;
     private int[] distance = null!;
     private int wallMask;
+    private BattleSession[] mazes = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -41,6 +44,23 @@ public class RouteSearchBenchmark
         queue = new int[finder.sizeX * finder.sizeY];
         distance = new int[finder.sizeX * finder.sizeY];
         if (BreadthFirst() + 1 != finder.FinalNodeList.Count) throw new InvalidOperationException("the serpentine has a shortcut");
+        mazes = new BattleSession[BattlefieldLayouts.Count];
+        for (var map = 1; map <= BattlefieldLayouts.Count; map++) mazes[map - 1] = MazeField(map);
+        engine.MakeCurrent();
+    }
+
+    // The battle scene of a map with the maze player's whole serpentine standing, built cell by cell.
+    private static BattleSession MazeField(int map)
+    {
+        var session = new BattleSession(new SimulationOptions { Map = map });
+        BattlefieldLayouts.TryGet(map, out var layout);
+        var hands = new BattleHands(session.Battle, layout!);
+        session.Battle.InGameMony = int.MaxValue / 2;
+        foreach (var cell in MazePlan.For(layout!).Cells) hands.BuildWall(cell);
+        for (var i = 0; i < 10; i++) session.Engine.Tick();
+        if (session.Battle.aStarAlgorithm.PathFindingINT() != ASTARAL.RouteFound)
+            throw new InvalidOperationException($"the maze of map {map} leaves no route");
+        return session;
     }
 
     // Every other row is a wall with one gap, at the right end and the left end in turn.
@@ -62,6 +82,19 @@ public class RouteSearchBenchmark
 
     [Benchmark]
     public int PathFindingINT() => finder.PathFindingINT();
+
+    [Benchmark]
+    [Arguments(1)]
+    [Arguments(2)]
+    [Arguments(3)]
+    [Arguments(4)]
+    [Arguments(5)]
+    public int MapMaze(int map)
+    {
+        var field = mazes[map - 1];
+        field.Engine.MakeCurrent();
+        return field.Battle.aStarAlgorithm.PathFindingINT();
+    }
 
     [Benchmark(Baseline = true)]
     public int BreadthFirst() => BreadthFirstOver(walls);

@@ -1,0 +1,50 @@
+using Mazekeep.Content;
+using Mazekeep.Units;
+
+namespace Mazekeep.Simulation;
+
+/// <summary>Where a new hunter of a class does most good: the free cell off the route that sees most route cells.</summary>
+public static class HunterSpots
+{
+    /// <summary>Radius of a unit type's range in cells.</summary>
+    public static float RangeOf(int unitType) => (TowerTypes.BaseRange(unitType) ?? 0f) * UnitTemplates.RangeRadius;
+
+    /// <summary>Route cells within <paramref name="radius"/> of <paramref name="cell"/>.</summary>
+    public static int Coverage(GridPoint cell, IReadOnlyList<GridPoint> route, float radius)
+    {
+        var r2 = radius * radius;
+        var seen = 0;
+        foreach (var c in route)
+        {
+            float dx = c.X - cell.X, dy = c.Y - cell.Y;
+            if (dx * dx + dy * dy <= r2) seen++;
+        }
+        return seen;
+    }
+
+    /// <summary>
+    /// The best cell for a hunter of <paramref name="unitType"/>: a wall without a hunter, or a build cell off the
+    /// route (a wall there leaves the route as it is). A standing wall wins a tie, since it costs nothing more.
+    /// </summary>
+    public static GridPoint? Best(BattleHands hands, FieldModel model, IReadOnlyList<GridPoint> route, int unitType,
+        Func<GridPoint, bool>? allowed = null)
+    {
+        var onRoute = new HashSet<GridPoint>(route);
+        var radius = RangeOf(unitType);
+        GridPoint? best = null;
+        var bestScore = 0;
+        foreach (var cell in hands.Layout.BuildCells)
+        {
+            if (onRoute.Contains(cell) || hands.HunterAt(cell) is not null) continue;
+            var wall = hands.HasWall(cell);
+            if (!wall && model.IsBlocked(cell)) continue;
+            if (allowed is not null && !allowed(cell)) continue;
+            var score = 2 * Coverage(cell, route, radius) + (wall ? 1 : 0);
+            if (score <= bestScore) continue;
+            if (!wall && model.RouteLengthWith(cell) == FieldModel.NoRoute) continue;
+            best = cell;
+            bestScore = score;
+        }
+        return best;
+    }
+}

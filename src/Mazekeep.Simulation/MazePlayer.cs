@@ -1,0 +1,68 @@
+using Mazekeep.Content;
+using Mazekeep.Map;
+
+namespace Mazekeep.Simulation;
+
+/// <summary>
+/// Builds the longest serpentine the field allows, a share of the gold at a time, stands hunters on its walls where
+/// they see most of the route, grows them with what is left, and starts each wave as soon as the last ended.
+/// </summary>
+public sealed class MazePlayer : IBattlePlayer
+{
+    public const string PlayerName = "maze";
+
+    // Share of the gold at hand that one build phase may put into walls while the maze is unfinished.
+    private const float WallShare = 0.35f;
+
+    private readonly FieldModel model;
+    private readonly MazePlan plan;
+    private readonly HashSet<GridPoint> planCells;
+    private readonly HunterKeeper keeper = new();
+    private int nextWall;
+
+    public MazePlayer(BattlefieldLayout layout)
+    {
+        model = new FieldModel(layout);
+        plan = MazePlan.For(layout);
+        planCells = new HashSet<GridPoint>(plan.Cells);
+    }
+
+    public string Name => PlayerName;
+
+    public void BetweenWaves(BattleHands hands)
+    {
+        var wallBudget = (int)(hands.Gold * WallShare);
+        while (true)
+        {
+            if (wallBudget >= TileMapManager.WallPrice && BuildNextWall(hands))
+            {
+                wallBudget -= TileMapManager.WallPrice;
+                continue;
+            }
+            var route = model.Route();
+            // A new hunter does more than a level for the same gold; growth takes what no hunter can use.
+            if (keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains) ||
+                keeper.Buy(hands, model, route, HunterMix.Cheapest, planCells.Contains) ||
+                keeper.Grow(hands)) continue;
+            return;
+        }
+    }
+
+    private bool BuildNextWall(BattleHands hands)
+    {
+        while (nextWall < plan.Cells.Count)
+        {
+            var cell = plan.Cells[nextWall];
+            if (hands.HasWall(cell) || model.RouteLengthWith(cell) == FieldModel.NoRoute)
+            {
+                nextWall++;
+                continue;
+            }
+            if (hands.Gold < TileMapManager.WallPrice || !hands.BuildWall(cell)) return false;
+            model.Block(cell);
+            nextWall++;
+            return true;
+        }
+        return false;
+    }
+}
