@@ -12,8 +12,15 @@ internal sealed class PointerRouter(Core.GameEngine engine, UiSystem ui)
 {
     private enum Kind { Enter, Exit, Down, Up, Click, InitializeDrag, BeginDrag, Drag, EndDrag, Scroll }
 
+    /// <summary>Frames a still pointer keeps what it was over before looking again (a panel may have opened under it).</summary>
+    public const int StillPointerRefreshFrames = 6;
+
     private readonly PointerEventData data = new();
     private Vector2 lastScreen;
+    private Vector2 lastRaycastAt = new(float.NaN);
+    private Graphic? lastHitGraphic;
+    private Canvas? lastHitCanvas;
+    private int framesSinceRaycast;
     private bool pressActive;
     private Canvas? pressCanvas;
     private Vector2 pressScreen;
@@ -30,7 +37,7 @@ internal sealed class PointerRouter(Core.GameEngine engine, UiSystem ui)
     {
         var input = engine.Input;
         var screen = input.PointerPosition;
-        ui.Raycast(screen, out var hitGraphic, out var hitCanvas);
+        var (hitGraphic, hitCanvas) = HitUnder(screen, input);
         var hit = hitGraphic?.GameObject;
         ui.IsPointerOverUI = hit != null;
 
@@ -54,6 +61,21 @@ internal sealed class PointerRouter(Core.GameEngine engine, UiSystem ui)
             Send(Find(hit, Kind.Scroll), Kind.Scroll);
             data.ScrollDelta = 0f;
         }
+    }
+
+    // Walking every canvas costs more than the rest of a quiet frame: a pointer that neither moved nor changed
+    // keeps its last answer for a few frames, as long as what it was over is still shown.
+    private (Graphic?, Canvas?) HitUnder(Vector2 screen, Input input)
+    {
+        var changed = screen != lastRaycastAt || input.PointerPressed || input.PointerReleased || input.Scroll != 0f;
+        var stale = lastHitGraphic is { } g && (!g.IsAlive() || !g.GameObject.ActiveInHierarchy);
+        if (changed || stale || ++framesSinceRaycast >= StillPointerRefreshFrames)
+        {
+            ui.Raycast(screen, out lastHitGraphic, out lastHitCanvas);
+            lastRaycastAt = screen;
+            framesSinceRaycast = 0;
+        }
+        return (lastHitGraphic, lastHitCanvas);
     }
 
     private Canvas? FrontCanvas() => ui.Canvases.Count > 0 ? ui.Canvases[^1] : null;

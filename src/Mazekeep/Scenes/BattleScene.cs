@@ -7,7 +7,11 @@ using Mazekeep.Scenes.Hud;
 
 namespace Mazekeep.Scenes;
 
-/// <summary>Scene 1: the five battlefields (the stored map is shown), the HUD and the battle controller.</summary>
+/// <summary>
+/// Scene 1: the stored map's battlefield, the HUD and the battle controller. A battle never changes its map, so
+/// the other four maps are only named stand-ins in the controller's per-map lists: building them would put
+/// thousands of hidden cells in every frame.
+/// </summary>
 public static class BattleScene
 {
     public const int BuildIndex = 1;
@@ -20,16 +24,13 @@ public static class BattleScene
 
         var camera = new GameObject(engine, "Main Camera").AddComponent<Camera2D>();
         camera.Background = Palette.Ink;
-        var fields = new Battlefield[Content.BattlefieldLayouts.Count];
-        for (var i = 0; i < fields.Length; i++)
-        {
-            fields[i] = BattlefieldBuilder.Build(engine, i + 1)!;
-            // Hidden until the controller shows the stored map's battlefield.
-            fields[i].Grid.SetActive(false);
-            fields[i].UnitCheck.SetActive(false);
-            fields[i].WallTileMap.SetActive(false);
-        }
-        var frame = fields[Math.Clamp(map, 1, fields.Length) - 1].Camera;
+        var shownMap = Math.Clamp(map, 1, Content.BattlefieldLayouts.Count);
+        var field = BattlefieldBuilder.Build(engine, shownMap)!;
+        // Hidden until the controller shows the stored map's battlefield.
+        field.Grid.SetActive(false);
+        field.UnitCheck.SetActive(false);
+        field.WallTileMap.SetActive(false);
+        var frame = field.Camera;
         camera.OrthographicSize = frame.HalfHeight;
         var cameraMove = camera.GameObject.AddComponent<CameraMovement>();
         camera.GameObject.AddComponent<PinchZoom>().FitField(frame.HalfHeight);
@@ -53,7 +54,7 @@ public static class BattleScene
         var wallPanel = WallPanelBuilder.Build(canvas, engine.Localization);
         manager.Panel_ExWall = wallPanel.Panel_ExWall;
         manager.warning_text = wallPanel.warning_text;
-        foreach (var field in fields) AttachCells(field);
+        AttachCells(field);
         var pool = controller.AddComponent<ObjectManager>();
         pool.monster = new GameObject(engine, "Monsters").Transform;
         pool.projectile = new GameObject(engine, "Projectiles").Transform;
@@ -63,9 +64,9 @@ public static class BattleScene
         manager.PT_Rogue = Content.MonsterHudTemplates.ArmourBreakMarkerName;
         manager.dataManager = controller.AddComponent<DataManager>();
         manager.script_soundcontroll = sound;
-        manager.map_gird = Array.ConvertAll(fields, f => f.Grid);
-        manager.map_towerCheck = Array.ConvertAll(fields, f => f.UnitCheck);
-        manager.map_WallChack = Array.ConvertAll(fields, f => f.WallTileMap);
+        manager.map_gird = PerMap(engine, shownMap, field.Grid, "map_gird");
+        manager.map_towerCheck = PerMap(engine, shownMap, field.UnitCheck, "map_towerCheck");
+        manager.map_WallChack = PerMap(engine, shownMap, field.WallTileMap, "map_WallChack");
         BattleHudWiring.Connect(manager, hud, sound);
         BattleHudWiring.ConnectWallPanel(manager, hud, wallPanel);
         BattleHudWiring.ConnectHunterPanel(manager, hud, HunterPanelBuilder.Build(canvas, engine.Localization));
@@ -75,6 +76,23 @@ public static class BattleScene
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
         ResultScreensWiring.Connect(manager, ResultScreensBuilder.Build(canvas, engine.Localization, hud));
         BattleTutorialWiring.Connect(manager, hud);
+    }
+
+    /// <summary>One object per map: the built one for the shown map, empty hidden stand-ins for the others.</summary>
+    private static GameObject[] PerMap(GameEngine engine, int shownMap, GameObject built, string name)
+    {
+        var objects = new GameObject[Content.BattlefieldLayouts.Count];
+        for (var i = 0; i < objects.Length; i++)
+        {
+            if (i == shownMap - 1)
+            {
+                objects[i] = built;
+                continue;
+            }
+            objects[i] = new GameObject(engine, $"{name}_{i + 1}");
+            objects[i].SetActive(false);
+        }
+        return objects;
     }
 
     /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map.</summary>

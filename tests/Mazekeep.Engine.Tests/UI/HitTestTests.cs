@@ -64,6 +64,23 @@ public class HitTestTests
     }
 
     [Fact]
+    public void A_still_pointer_sees_a_panel_open_under_it_within_a_few_frames_and_a_hidden_one_at_once()
+    {
+        var ui = new UiHarness();
+        var back = ui.Box("Back", 0, 0, 600, 600);
+        ui.Frame(100, 100);
+        Assert.Equal(back.GameObject, ui.Ui.HoveredObject);
+
+        var front = ui.Box("Front", 0, 0, 300, 300);
+        for (var i = 0; i < PointerRouter.StillPointerRefreshFrames; i++) ui.Frame(100, 100);
+        Assert.Equal(front.GameObject, ui.Ui.HoveredObject);
+
+        front.GameObject.SetActive(false);
+        ui.Frame(100, 100);
+        Assert.Equal(back.GameObject, ui.Ui.HoveredObject);
+    }
+
+    [Fact]
     public void Pointer_over_ui_follows_the_front_raycast_target_each_frame()
     {
         var ui = new UiHarness();
