@@ -8,4 +8,6 @@ internal struct ColliderRecord
     public int LiveId;
     public int ChangedStep;
     public bool IsTrigger;
+    /// <summary>The object's layer when the collider last moved; a layer is set when an object is made.</summary>
+    public int Layer;
 }

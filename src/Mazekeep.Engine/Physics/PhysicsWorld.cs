@@ -116,6 +116,7 @@ public sealed partial class PhysicsWorld
             ref var record = ref registry.Record(collider.Slot);
             record.Shape = collider.CurrentShape();
             record.IsTrigger = collider.IsTrigger;
+            record.Layer = collider.GameObject.Layer;
             record.ChangedStep = stepNumber;
             grid.Place(collider, record.Shape, record.IsTrigger);
             if (collider.ChangedStep == stepNumber) continue;
@@ -172,10 +173,8 @@ public sealed partial class PhysicsWorld
         // When both changed, the older one's search reports the pair.
         if (other.ChangedStep == stepNumber && other.LiveId < changed.LiveId) return;
         if (other.ObjectId == changed.ObjectId) return;
-        var changedCollider = registry[changedSlot]!;
-        var otherCollider = registry[otherSlot]!;
-        if (!Layers.ReportsContacts(changedCollider.GameObject.Layer, otherCollider.GameObject.Layer)) return;
+        if (!Layers.ReportsContacts(changed.Layer, other.Layer)) return;
         if (!changed.Shape.BoundsOverlap(other.Shape) || !changed.Shape.Overlaps(other.Shape)) return;
-        contacts.Touch(changedCollider, otherCollider);
+        contacts.Touch(registry[changedSlot]!, registry[otherSlot]!);
     }
 }
