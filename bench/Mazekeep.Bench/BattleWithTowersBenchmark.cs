@@ -17,7 +17,6 @@ public class BattleWithTowersBenchmark
     public const int Towers = 150;
     public const int Monsters = 600;
     public const int Map = 5;
-    public const int MinimumAlive = Monsters * 95 / 100;
 
     private static readonly int[] Kinds = { 19, 17, 14, 20, 18, 12 };
     private const int FramesBetweenSpawns = 4;
@@ -77,9 +76,8 @@ public class BattleWithTowersBenchmark
 
     private void Check()
     {
-        // A monster stunned on its spawn spot for five seconds is taken by the stall check; a few may go so.
-        if (battle.activeMonsters.Count < MinimumAlive)
-            throw new InvalidOperationException($"{battle.activeMonsters.Count} monsters alive, {MinimumAlive} wanted");
+        if (battle.activeMonsters.Count != Monsters)
+            throw new InvalidOperationException($"{battle.activeMonsters.Count} monsters alive, {Monsters} wanted");
         if (battle.Towers.Count != Towers) throw new InvalidOperationException($"{battle.Towers.Count} towers");
     }
 
