@@ -21,6 +21,8 @@ internal static class HunterSprites
             yield return definition;
         foreach (var definition in ProjectileSprites.All())
             yield return definition;
+        foreach (var definition in GrowthSprites.All())
+            yield return definition;
     }
 
     public static string Key(int type, HunterFrame frame) => $"unit/{type}/{frame.Name}";

@@ -55,6 +55,7 @@ public static class UnitTemplates
         }
         ProjectileTemplates.Register(engine);
         ManaBarTemplate.Register(engine);
+        GrowthBurstTemplate.Register(engine);
     }
 
     private static GameObject Build(GameEngine e, int type)

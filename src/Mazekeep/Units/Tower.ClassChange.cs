@@ -54,7 +54,9 @@ public sealed partial class Tower
         ApplyRangeSkills();
         SkillSet();
         ShowForm(projectileNum, beyond);
-        if (!replay) SaveHunterDetail();
+        if (replay) return true;
+        SaveHunterDetail();
+        ShowGrowth(HunterForms.IsClassChangeCode(hunterType) ? GrowthKind.ClassChange : GrowthKind.Beyond);
         return true;
     }
 

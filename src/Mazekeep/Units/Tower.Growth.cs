@@ -1,5 +1,3 @@
-using Mazekeep.Engine.Rendering;
-
 namespace Mazekeep.Units;
 
 public sealed partial class Tower
@@ -10,6 +8,19 @@ public sealed partial class Tower
         LevelUp(replay: false);
         SaveHunterDetail();
         TextUp();
+        ShowGrowth(GrowthKind.LevelUp);
+    }
+
+    /// <summary>Name of the pooled burst that marks a hunter's growth.</summary>
+    public const string GrowthBurstName = "GrowthBurst";
+
+    /// <summary>Plays the burst of a growth bought in battle over this hunter; a replayed growth shows none.</summary>
+    public void ShowGrowth(GrowthKind kind)
+    {
+        var burst = Pool?.GetObject(GrowthBurstName);
+        if (burst is null) return;
+        burst.Transform.Position = Transform.Position;
+        burst.GetComponent<GrowthBurst>()?.Play(kind);
     }
 
     /// <summary>One level-up replayed from a saved battle, with the replay's speed step; nothing saved or shown.</summary>
@@ -34,12 +45,7 @@ public sealed partial class Tower
         attackCooldown = Math.Max(attackCooldown - step, MinimumCooldown);
     }
 
-    private void RevealRangeCircle()
-    {
-        if (towerRange is null) return;
-        towerRange.GameObject.SetActive(true);
-        if (towerRange.GameObject.GetComponent<SpriteRenderer>() is { } circle) circle.Enabled = true;
-    }
+    private void RevealRangeCircle() => ShowRange(true);
 
     /// <summary>Updates this hunter's record in the saved battle: level, type and beyond.</summary>
     public void SaveHunterDetail() => BoardOrController?.UpdateUnitLevel(GridPosition, tower_level, projectileNum, beyond);

@@ -112,10 +112,10 @@ public sealed class HunterLevelUpTests
     public void LevelUpShowsTheRangeCircle()
     {
         var tower = new TowerBench().Hunter(1);
-        tower.towerRange!.GameObject.SetActive(false);
+        tower.ShowRange(false);
 
         tower.HunterLevelUp();
 
-        Assert.True(tower.towerRange.GameObject.ActiveSelf);
+        Assert.True(tower.IsRangeShown);
     }
 }

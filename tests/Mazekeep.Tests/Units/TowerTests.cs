@@ -70,6 +70,9 @@ internal sealed class TowerBench
         trigger.Radius = TriggerRadius;
         trigger.IsTrigger = true;
         rangeObj.AddComponent<TowerRange>();
+        var circle = new GameObject(Engine, Tower.RangeCircleName);
+        circle.Transform.SetParent(rangeObj.Transform);
+        circle.SetActive(false);
         tower.towerRange = rangeObj.Transform;
         tower.beyond = withBeyond;
 
