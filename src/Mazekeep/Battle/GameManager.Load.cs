@@ -17,7 +17,7 @@ public sealed partial class GameManager
     /// </summary>
     public Tower? LoadHunter(int unitType, float x, float y, int level, int ptn, bool beyond)
     {
-        if (HunterRestore.Compute(Prefs, unitType) is not { } stats)
+        if (HunterPurchase.ComputeForRestore(Prefs, unitType) is not { } stats)
         {
             Log.Error($"No hunter class for unit type {unitType}");
             return null;

@@ -10,10 +10,15 @@ public static class HunterPurchase
     /// The values a purchase of <paramref name="unitType"/> (1..5) hands over; null for any other type. Missing or
     /// wrong-typed keys read as the class table's defaults, a missing orb level as 0.
     /// </summary>
-    public static HunterPurchaseStats? Compute(PreferenceStore prefs, int unitType)
+    public static HunterPurchaseStats? Compute(PreferenceStore prefs, int unitType) => Compute(prefs, unitType, withOrb: true);
+
+    /// <summary>The values a restored hunter starts from: the class's bought stats, without the orb bonus.</summary>
+    public static HunterPurchaseStats? ComputeForRestore(PreferenceStore prefs, int unitType) => Compute(prefs, unitType, withOrb: false);
+
+    private static HunterPurchaseStats? Compute(PreferenceStore prefs, int unitType, bool withOrb)
     {
         if (HunterPurchaseTable.ForUnitType(unitType) is not { } row) return null;
-        var level = prefs.Read(row.OrbKey);
+        var level = withOrb ? prefs.Read(row.OrbKey) : 0;
         var power = row.OrbBonus.ApplyToPower(prefs.Read(row.PowerKey), level);
         var interval = row.OrbBonus.ApplyToInterval(prefs.Read(row.IntervalKey), level);
         return new HunterPurchaseStats(
