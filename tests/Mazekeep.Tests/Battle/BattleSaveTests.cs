@@ -166,6 +166,16 @@ public class BattleSaveTests
     }
 
     [Fact]
+    public void A_restored_hunter_starts_from_its_class_stats_without_the_orb_bonus_a_purchase_adds()
+    {
+        var game = Restore("2,3,1", "2,3,1,1,1,False", ("level_orb0", 2), ("Acher_Plus_Power", 260));
+        game.Frames(300);
+        var archer = GameManager.Instance!.Towers[new Point(2f, 3f)];
+        Assert.Equal(260f, archer.damage);
+        Assert.Equal(2.5f, archer.attackCooldown, 4);
+    }
+
+    [Fact]
     public void Quitting_between_waves_keeps_what_was_bought_with_the_gold_it_cost()
     {
         var game = Fresh();
