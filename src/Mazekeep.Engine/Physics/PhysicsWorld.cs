@@ -114,9 +114,14 @@ public sealed partial class PhysicsWorld
             collider.SyncPending = false;
             if (collider.LiveId == 0) continue;
             ref var record = ref registry.Record(collider.Slot);
-            record.Shape = collider.CurrentShape();
+            var shape = collider.CurrentShape();
+            var layer = collider.GameObject.Layer;
+            // A mirrored or re-set transform often leaves the shape as it was: nothing can start or stop touching.
+            if (collider.Placement != GridPlacement.None && shape.SameAs(record.Shape)
+                && record.IsTrigger == collider.IsTrigger && record.Layer == layer) continue;
+            record.Shape = shape;
             record.IsTrigger = collider.IsTrigger;
-            record.Layer = collider.GameObject.Layer;
+            record.Layer = layer;
             record.ChangedStep = stepNumber;
             grid.Place(collider, record.Shape, record.IsTrigger);
             if (collider.ChangedStep == stepNumber) continue;

@@ -104,7 +104,9 @@ internal sealed class TriggerContacts
                 if (StillTouching(contact))
                 {
                     nextOrder[kept++] = slot;
-                    Schedule(contact, slot, contact.Entered ? TriggerHandlers.Stay : TriggerHandlers.Enter);
+                    if (!contact.Entered) Schedule(contact, slot, TriggerHandlers.Enter);
+                    // Thousands of contacts stay each frame; only those a behaviour listens to are delivered.
+                    else if (WantsStay(contact)) Schedule(contact, slot, TriggerHandlers.Stay);
                     continue;
                 }
                 if (contact.Entered) Schedule(contact, -1, TriggerHandlers.Exit);
@@ -127,6 +129,10 @@ internal sealed class TriggerContacts
     private bool StillTouching(in Contact contact) =>
         contact.SeenStep == step ||
         (contact.A.ChangedStep != step && contact.B.ChangedStep != step && KeyOf(contact.A.LiveId, contact.B.LiveId) == contact.Key);
+
+    private static bool WantsStay(in Contact contact) =>
+        contact.A.Listeners.Handles(contact.A.GameObject, TriggerHandlers.Stay) ||
+        contact.B.Listeners.Handles(contact.B.GameObject, TriggerHandlers.Stay);
 
     private void Schedule(in Contact contact, int slot, TriggerHandlers phase) =>
         deliveries[deliveryCount++] = new Delivery { A = contact.A, B = contact.B, Key = contact.Key, Slot = slot, Phase = phase };

@@ -12,6 +12,15 @@ internal sealed class TriggerListeners
     private TriggerHandlers[] handlers = [];
     private int count;
     private int componentsSeen = -1;
+    private TriggerHandlers handledByAny;
+
+    /// <summary>Whether any behaviour on the object handles the phase; most handle no stay calls at all.</summary>
+    public bool Handles(GameObject self, TriggerHandlers phase)
+    {
+        var components = self.Components;
+        if (components.Count != componentsSeen) Refresh(components);
+        return (handledByAny & phase) != 0;
+    }
 
     public void Notify(GameObject self, Collider2D other, TriggerHandlers phase, Core.GameEngine engine)
     {
@@ -53,6 +62,7 @@ internal sealed class TriggerListeners
             handlers = new TriggerHandlers[componentsSeen];
         }
         count = 0;
+        handledByAny = TriggerHandlers.None;
         for (var i = 0; i < componentsSeen; i++)
         {
             if (components[i] is not Behaviour behaviour) continue;
@@ -60,6 +70,7 @@ internal sealed class TriggerListeners
             if (handled == TriggerHandlers.None) continue;
             behaviours[count] = behaviour;
             handlers[count] = handled;
+            handledByAny |= handled;
             count++;
         }
         Array.Clear(behaviours, count, behaviours.Length - count);

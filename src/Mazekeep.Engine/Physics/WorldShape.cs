@@ -23,6 +23,8 @@ internal readonly struct WorldShape
     public static WorldShape Box(Vector2 centre, Vector2 half) => new(ShapeKind.Box, centre, half);
 
     public float Radius => Half.X;
+
+    public bool SameAs(in WorldShape other) => Kind == other.Kind && Centre == other.Centre && Half == other.Half;
     public Vector2 Min => Centre - Half;
     public Vector2 Max => Centre + Half;
 
