@@ -12,8 +12,12 @@ internal sealed class PointerRouter(Core.GameEngine engine, UiSystem ui)
 {
     private enum Kind { Enter, Exit, Down, Up, Click, InitializeDrag, BeginDrag, Drag, EndDrag, Scroll }
 
-    /// <summary>Frames a still pointer keeps what it was over before looking again (a panel may have opened under it).</summary>
-    public const int StillPointerRefreshFrames = 6;
+    /// <summary>
+    /// Frames a still pointer keeps what it was over before looking again (a panel may have opened under it). A
+    /// press, a release or the wheel always looks afresh, so only the hover of a resting pointer can lag, by half a
+    /// second at most.
+    /// </summary>
+    public const int StillPointerRefreshFrames = 30;
 
     private readonly PointerEventData data = new();
     private Vector2 lastScreen;
