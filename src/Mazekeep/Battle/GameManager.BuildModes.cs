@@ -61,6 +61,20 @@ public sealed partial class GameManager
         HideMarkers();
     }
 
+    /// <summary>Swaps the build bar for the profession bar.</summary>
+    public void ProFessionButtonClick()
+    {
+        ShowBuildBar(false);
+        ShowProfessionBar(true);
+    }
+
+    /// <summary>Swaps the profession bar back for the build bar.</summary>
+    public void ProFessionExitClick()
+    {
+        ShowBuildBar(true);
+        ShowProfessionBar(false);
+    }
+
     private void HideMarkers()
     {
         Select_CheckImage.Transform.Position = MarkerParking;

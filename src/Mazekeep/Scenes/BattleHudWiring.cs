@@ -48,11 +48,7 @@ public static class BattleHudWiring
         hud.Button_IncreaseSFX.OnClick.AddListener(sound.IncreaseSFX);
         hud.Button_UnderBarActive[0].OnValueChanged.AddListener(_ => m.ShowBuildBar(true));
         hud.Button_UnderBarActive[1].OnValueChanged.AddListener(_ => m.ShowBuildBar(false));
-        hud.Button_ProFessionExit.OnClick.AddListener(() =>
-        {
-            m.ShowProfessionBar(false);
-            m.ShowBuildBar(true);
-        });
+        hud.Button_ProFessionExit.OnClick.AddListener(m.ProFessionExitClick);
     }
 
     /// <summary>The wall button opens wall mode; the sell toggles of the build bar and the wall strip agree.</summary>
