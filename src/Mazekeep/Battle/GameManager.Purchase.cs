@@ -87,17 +87,7 @@ public sealed partial class GameManager
         }
     }
 
-    private List<Tower> TowersAround(Point cell)
-    {
-        var around = new List<Tower>();
-        foreach (var o in Engine.FindGameObjectsWithTag(Tower.TowerTag))
-        {
-            if (o.GetComponent<Tower>() is not { } t) continue;
-            var p = o.Transform.Position;
-            if (MathF.Abs(p.X - cell.x) <= 1f && MathF.Abs(p.Y - cell.y) <= 1f) around.Add(t);
-        }
-        return around;
-    }
+    private List<Tower> TowersAround(Point cell) => Tower.TowersAround(Engine, cell.x, cell.y);
 
     /// <summary>Sells the selected hunter for 50 gold; with no hunter on the selected cell nothing is paid.</summary>
     public void SellHunter()

@@ -58,19 +58,18 @@ public sealed partial class Tower
         foreach (var neighbour in TowersAround()) neighbour.AtUpSkill();
     }
 
-    /// <summary>Whether <paramref name="other"/> stands within one cell of this tower on both axes.</summary>
-    public bool IsNeighbour(Tower other)
-    {
-        var a = Transform.Position;
-        var b = other.Transform.Position;
-        return MathF.Abs(a.X - b.X) <= 1f && MathF.Abs(a.Y - b.Y) <= 1f;
-    }
-
-    private List<Tower> TowersAround()
+    /// <summary>Every tower in the 3 × 3 cells around a world point: within one unit on both axes.</summary>
+    public static List<Tower> TowersAround(GameEngine engine, float x, float y)
     {
         var around = new List<Tower>();
-        foreach (var o in Engine.FindGameObjectsWithTag(TowerTag))
-            if (o.GetComponent<Tower>() is { } t && IsNeighbour(t)) around.Add(t);
+        foreach (var o in engine.FindGameObjectsWithTag(TowerTag))
+        {
+            if (o.GetComponent<Tower>() is not { } t) continue;
+            var p = o.Transform.Position;
+            if (MathF.Abs(p.X - x) <= 1f && MathF.Abs(p.Y - y) <= 1f) around.Add(t);
+        }
         return around;
     }
+
+    private List<Tower> TowersAround() => TowersAround(Engine, Transform.Position.X, Transform.Position.Y);
 }

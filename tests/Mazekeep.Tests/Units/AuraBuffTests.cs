@@ -29,8 +29,9 @@ public sealed class AuraBuffTests
         Assert.Equal(1, right.value_CheckBuffATs);
 
         // The sale takes the sold magician's buff back from every tower it reached.
-        foreach (var t in new[] { left, archer })
-            if (left.IsNeighbour(t)) t.AtreleaseSkill2();
+        var at = left.Transform.Position;
+        foreach (var t in Tower.TowersAround(left.Engine, at.X, at.Y))
+            if (t == left || t == archer) t.AtreleaseSkill2();
         left.TestRelease();
 
         Assert.Equal(0.975f, archer.attackCooldown, 5);
