@@ -24,7 +24,7 @@ public sealed partial class GameManager
     private bool KeepsBuildingOnQuit =>
         Prefs.GetInt(PrefKeys.SaveGame, 0) == 1 && Prefs.GetInt(PrefKeys.firstGame, 0) != 0 && waveBtn is { Interactable: true };
 
-    /// <summary>Plays the same battle again from its start.</summary>
+    /// <summary>Loads the battle scene again: a stored battle comes back as it was at its last save.</summary>
     public void GameRetry()
     {
         Time.TimeScale = 1f;
