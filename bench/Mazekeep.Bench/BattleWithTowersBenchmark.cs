@@ -1,8 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
-using Mazekeep.Persistence;
-using Mazekeep.Scenes;
+using Mazekeep.Simulation;
 
 namespace Mazekeep.Bench;
 
@@ -28,13 +27,11 @@ public class BattleWithTowersBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        engine = new GameEngine(new EngineOptions { Seed = 1, Log = new Log { WriteToConsole = false } });
-        GameSetup.Install(engine);
-        engine.Prefs.SetInt(PrefKeys.Map, Map);
-        engine.Prefs.SetInt(PrefKeys.firstGame, 1);
-        engine.Scenes.Open(BattleScene.BuildIndex);
-        for (var i = 0; i < 5; i++) engine.Tick();
-        battle = GameManager.Instance ?? throw new InvalidOperationException("the battle scene has no controller");
+        // Opened as the menu opens it, with the maps before this one cleared.
+        var session = new BattleSession(new SimulationOptions { Map = Map });
+        engine = session.Engine;
+        battle = session.Battle;
+        // Laps cost lives; the measurement must never reach the game over.
         battle.InGamelife = int.MaxValue / 2;
 
         PlaceTowersBesideRoute();

@@ -24,7 +24,7 @@ public sealed class HunterKeeper
         Func<GridPoint, bool>? allowed = null)
     {
         if (!hands.HunterClassOpen(unitType)) return false;
-        var price = TileMapManager.HunterPrice[unitType];
+        var price = HunterPurchaseTable.ForUnitType(unitType)!.Price;
         if (hands.Gold < price) return false;
         if (HunterSpots.Best(hands, model, route, unitType, allowed) is not { } cell) return false;
         if (!hands.HasWall(cell))

@@ -55,7 +55,8 @@ public sealed partial class GameManager
         {
             if (!tower.IsAlive()) continue;
             var d = Vector3.Distance(tower.Transform.Position, at);
-            if (d > best || (nearest is not null && d >= best)) continue;
+            // The first within reach is taken; a later one only when strictly nearer.
+            if (nearest is null ? d > best : d >= best) continue;
             nearest = tower;
             best = d;
         }

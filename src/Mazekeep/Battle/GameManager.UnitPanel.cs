@@ -1,7 +1,7 @@
-using Mazekeep.Units;
 using System.Globalization;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
+using Mazekeep.Units;
 
 namespace Mazekeep.Battle;
 

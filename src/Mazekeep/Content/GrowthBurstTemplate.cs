@@ -8,7 +8,7 @@ namespace Mazekeep.Content;
 /// <summary>The pooled burst a hunter shows when it levels up, changes class or goes beyond.</summary>
 public static class GrowthBurstTemplate
 {
-    public const string Name = "GrowthBurst";
+    public const string Name = Tower.GrowthBurstName;
     public const string RingSprite = "unit/growth_ring";
     public const string PillarSprite = "unit/growth_pillar";
 

@@ -13,7 +13,7 @@ namespace Mazekeep.Content;
 public static class ManaBarTemplate
 {
     /// <summary>Contains "Bar", so the pool parents it with the other bars.</summary>
-    public const string Name = "ManaBar";
+    public const string Name = Tower.ManaBarTemplate;
 
     public const string BackSprite = MonsterHudTemplates.BarBackSprite;
     public const string FillSprite = "bar/mana_fill";
@@ -27,20 +27,8 @@ public static class ManaBarTemplate
 
     private static GameObject Build(GameEngine e)
     {
-        var bar = new GameObject(e, Name);
-        var back = bar.AddComponent<SpriteRenderer>();
-        back.Sprite = BackSprite;
-        back.Size = BarSize;
-        back.SortingOrder = SortingOrder;
-        var fillObject = new GameObject(e, "Fill");
-        fillObject.Transform.SetParent(bar.Transform);
-        fillObject.Transform.LocalPosition = new Vector3(-FillSize.X * 0.5f, 0f, 0f);
-        fillObject.Transform.LocalScale = new Vector3(0f, 1f, 1f);
-        var fill = fillObject.AddComponent<SpriteRenderer>();
-        fill.Sprite = FillSprite;
-        fill.Size = FillSize;
-        fill.Pivot = new Vector2(0f, 0.5f);
-        fill.SortingOrder = SortingOrder + 1;
+        var (bar, fill) = WorldGauge.Build(e, Name, BackSprite, BarSize, FillSprite, FillSize, SortingOrder);
+        fill.Transform.LocalScale = new Vector3(0f, 1f, 1f);
         // Never under a canvas, so the slider is only a value holder that no pointer reaches.
         var slider = bar.AddComponent<Slider>();
         slider.Interactable = false;

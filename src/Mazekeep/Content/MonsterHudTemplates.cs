@@ -45,19 +45,7 @@ public static class MonsterHudTemplates
 
     private static GameObject BuildHealthBar(GameEngine e)
     {
-        var bar = new GameObject(e, HealthBarName);
-        var back = bar.AddComponent<SpriteRenderer>();
-        back.Sprite = BarBackSprite;
-        back.Size = BarSize;
-        back.SortingOrder = BarSortingOrder;
-        var fillObject = new GameObject(e, "Fill");
-        fillObject.Transform.SetParent(bar.Transform);
-        fillObject.Transform.LocalPosition = new Vector3(-FillSize.X * 0.5f, 0f, 0f);
-        var fill = fillObject.AddComponent<SpriteRenderer>();
-        fill.Sprite = BarFillSprite;
-        fill.Size = FillSize;
-        fill.Pivot = new Vector2(0f, 0.5f);
-        fill.SortingOrder = BarSortingOrder + 1;
+        var (bar, fill) = WorldGauge.Build(e, HealthBarName, BarBackSprite, BarSize, BarFillSprite, FillSize, BarSortingOrder);
         fill.Color = HealthFill.Full;
         bar.AddComponent<HealthBar>().worldFill = fill;
         return bar;

@@ -19,9 +19,6 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
     /// <summary>Range-circle scale shown at the first tap, by build mode (0 wall, 1..5 hunter classes).</summary>
     public static readonly float[] RangeScale = { 0f, 350f, 600f, 220f, 400f, 400f };
 
-    /// <summary>Price of a hunter, by build mode 1..5 (archer, shooter, swordsman, magician, thief).</summary>
-    public static readonly int[] HunterPrice = { 0, 70, 150, 100, 120, 150 };
-
     public GameObject tilemap = null!;
     public GameObject tile = null!;
     public GameObject button = null!;
@@ -83,7 +80,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
         }
         _select = false;
         battle.Select_CheckImage.Transform.Position = GameManager.MarkerParking;
-        var price = HunterPrice[unitType];
+        var price = HunterPurchaseTable.ForUnitType(unitType)!.Price;
         if (battle.InGameMony < price)
         {
             battle.Warning_Hunter();

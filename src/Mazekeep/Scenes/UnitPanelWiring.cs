@@ -1,8 +1,8 @@
-using Mazekeep.Units;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Mazekeep.Scenes.Hud;
+using Mazekeep.Units;
 
 namespace Mazekeep.Scenes;
 

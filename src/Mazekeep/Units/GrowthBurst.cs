@@ -13,7 +13,6 @@ public sealed class GrowthBurst : Behaviour
     public const float Seconds = 0.8f;
     public const string ArrowSprite = "unit/growth_arrow";
     public const string CrestSprite = "unit/growth_crest";
-    public const string BeyondSprite = "unit/beyond_mark";
 
     public static readonly Color LevelUpTint = new(1f, 0.85f, 0.3f);
     public static readonly Color ClassChangeTint = new(0.55f, 1f, 0.75f);
@@ -35,7 +34,7 @@ public sealed class GrowthBurst : Behaviour
         (tint, withPillar, var markSprite) = kind switch
         {
             GrowthKind.ClassChange => (ClassChangeTint, true, CrestSprite),
-            GrowthKind.Beyond => (BeyondTint, true, BeyondSprite),
+            GrowthKind.Beyond => (BeyondTint, true, TowerFigureLooks.BeyondMark),
             _ => (LevelUpTint, false, ArrowSprite),
         };
         if (mark is not null) mark.Sprite = markSprite;

@@ -1,8 +1,8 @@
-using Mazekeep.Units;
 using System.Globalization;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Persistence;
+using Mazekeep.Units;
 
 namespace Mazekeep.Tests.Battle;
 

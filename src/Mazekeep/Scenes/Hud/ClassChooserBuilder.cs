@@ -1,4 +1,3 @@
-using Mazekeep.Units;
 using System.Globalization;
 using System.Numerics;
 using Mazekeep.Battle;
@@ -6,6 +5,7 @@ using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;
 using Mazekeep.Presentation;
+using Mazekeep.Units;
 
 namespace Mazekeep.Scenes.Hud;
 

@@ -1,10 +1,10 @@
-using Mazekeep.Units;
 using System.Numerics;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;
 using Mazekeep.Presentation;
+using Mazekeep.Units;
 
 namespace Mazekeep.Scenes.Hud;
 
@@ -16,7 +16,7 @@ internal static class UnitPortraitBuilder
 {
     public const float Size = 200f;
     public const string GlowSprite = "unit/beyond_glow";
-    public const string BeyondMarkSprite = "unit/beyond_mark";
+    public const string BeyondMarkSprite = TowerFigureLooks.BeyondMark;
 
     // The class colours of the build bar's emblems, in build order.
     private static readonly Color[] Accents =
