@@ -1,5 +1,6 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Map;
+using Mazekeep.Shared;
 using Mazekeep.Units;
 
 namespace Mazekeep.Battle;
@@ -7,6 +8,7 @@ namespace Mazekeep.Battle;
 public sealed partial class GameManager
 {
     /// <summary>Monsters on the field, in spawn order.</summary>
+    [SimulationState]
     public readonly List<Monster> activeMonsters = new();
 
     /// <summary>Parent of health bars, armour-break markers and damage numbers.</summary>

@@ -1,4 +1,5 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Shared;
 using Mazekeep.Units;
 
 namespace Mazekeep.Battle;
@@ -6,6 +7,7 @@ namespace Mazekeep.Battle;
 public sealed partial class GameManager : ITowerBoard
 {
     /// <summary>The placed units by the exact cell they were placed with.</summary>
+    [SimulationState]
     public readonly Dictionary<Point, Tower> Towers = new();
 
     public void AddTower(Point cell, Tower tower) => Towers[cell] = tower;

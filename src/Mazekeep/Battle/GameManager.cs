@@ -1,6 +1,7 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Mazekeep.Presentation;
+using Mazekeep.Shared;
 
 namespace Mazekeep.Battle;
 
@@ -17,15 +18,23 @@ public sealed partial class GameManager : Singleton<GameManager>
     public bool tuto_clear;
     public int gameover_jamestone;
     public int value_Start;
+    [SimulationState]
     public readonly List<TileData> placedTiles = new();
+    [SimulationState]
     public readonly List<UnitData> placedUnits = new();
     public int value_tower;
+    [SimulationState]
     public int wave;
     public int waveMax;
+    [SimulationState]
     public int current_Wave;
+    [SimulationState]
     public int count;
+    [SimulationState]
     public int mopfull;
+    [SimulationState]
     public int InGameMony;
+    [SimulationState]
     public int InGamelife;
     public ObjectManager objectManager = null!;
     public DataManager dataManager = null!;

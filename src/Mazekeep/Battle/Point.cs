@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mazekeep.Shared;
 
 namespace Mazekeep.Battle;
 
@@ -17,7 +18,9 @@ public sealed class Point
         this.y = y;
     }
 
+    [SimulationState]
     public float x { get; set; }
+    [SimulationState]
     public float y { get; set; }
 
     public override bool Equals(object? obj) =>

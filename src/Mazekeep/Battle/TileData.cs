@@ -1,3 +1,5 @@
+using Mazekeep.Shared;
+
 namespace Mazekeep.Battle;
 
 /// <summary>An integer cell of the wall tile map; z is 0.</summary>
@@ -8,6 +10,8 @@ public sealed class TileData(CellPosition position, int tileType)
 {
     public const int Wall = 1;
 
+    [SimulationState]
     public CellPosition position = position;
+    [SimulationState]
     public int tileType = tileType;
 }

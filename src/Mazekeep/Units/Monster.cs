@@ -4,6 +4,7 @@ using Mazekeep.Engine.Animation;
 using Mazekeep.Engine.Core;
 using Mazekeep.Map;
 using Mazekeep.Presentation;
+using Mazekeep.Shared;
 
 namespace Mazekeep.Units;
 
@@ -26,6 +27,7 @@ public sealed partial class Monster : Behaviour
     public float speed;
     public int price;
     public int plusgold;
+    [SimulationState]
     public float Monster_PT;
     public int BossNum;
     public float damage;
@@ -34,17 +36,27 @@ public sealed partial class Monster : Behaviour
     /// <summary>Template name of the floating damage number.</summary>
     public string? hudDamageText;
 
+    [SimulationState]
     public float currentHealth;
+    [SimulationState]
     public float speedset;
+    [SimulationState]
     public int sets = SlowOff;
+    [SimulationState]
     public bool PT_set;
+    [SimulationState]
     public bool PT_set2;
+    [SimulationState]
     public float DDamage;
+    [SimulationState]
     public bool canAttack = true;
+    [SimulationState]
     public bool moveStop;
     public List<Node> path = new();
+    [SimulationState]
     public int currentNodeIndex;
     public Vector3 destination2;
+    [SimulationState]
     public bool isDead;
     public HealthBar? healthBar;
     public GameObject? hudPT;

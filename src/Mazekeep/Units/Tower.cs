@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Shared;
 
 namespace Mazekeep.Units;
 
@@ -23,10 +24,14 @@ public sealed partial class Tower : Behaviour, IProjectileSource, ITowerAttacker
     public GameObject? Effect_Skill, Effect_ATUP, Effect_ATSSpeed;
 
     public bool canAttack;
+    [SimulationState]
     public int projectileNum;
+    [SimulationState]
     public float damage;
     public float projectileSpeed;
+    [SimulationState]
     public float attackCooldown;
+    [SimulationState]
     public float penetration;
     /// <summary>What the last attack-speed change really took off the cool-down.</summary>
     public float Save_as;
@@ -38,14 +43,20 @@ public sealed partial class Tower : Behaviour, IProjectileSource, ITowerAttacker
     public List<Monster> monsterList = new();
     public TowerRange? range;
     public Vector3 worldPos_save;
+    [SimulationState]
     public int reindex;
+    [SimulationState]
     public int tower_level;
     public int value_HunterType;
+    [SimulationState]
     public bool pro;
+    [SimulationState]
     public bool beyond;
     /// <summary>Shot mode for the next shot: 1 idle, 2 normal shot, the skill codes for skill shots.</summary>
+    [SimulationState]
     public int ydyd = 1;
     public bool ManaSetting;
+    [SimulationState]
     public int value_mana, value_Maxmana;
     public ManaBar? manaBar;
     public GameObject? TowerSet;
@@ -76,6 +87,7 @@ public sealed partial class Tower : Behaviour, IProjectileSource, ITowerAttacker
     public bool IsBarracks => elementType == Element.BARRACKS;
 
     /// <summary>Game time of the last shot.</summary>
+    [SimulationState]
     public float lastAttackTime { get; set; }
 
     /// <summary>The battle's board of towers; the battle controller unless a test or tool sets another.</summary>

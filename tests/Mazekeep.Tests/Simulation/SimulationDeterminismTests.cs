@@ -8,9 +8,18 @@ public class SimulationDeterminismTests
 {
     private static readonly SimulationOptions FirstWaves = new() { Map = 1, Seed = 7, Player = MazePlayer.PlayerName, Waves = 3 };
 
-    // Regenerated on purpose whenever the game's rules or numbers change: run the test, read the hash it reports
-    // and paste it here. Any other change of it means a battle no longer plays the same.
-    private const ulong PinnedFirstWavesHash = 0x11e07e6cf7f31c38UL;
+    // Regenerated on purpose whenever the game's rules or numbers change: run the tests, read the hashes they
+    // report and paste them here. Any other change of one means a battle no longer plays the same.
+    public static TheoryData<string, SimulationOptions, ulong> PinnedBattles => new()
+    {
+        { "map 1, maze, speed 1", FirstWaves, 0x6c6cc5a472742520UL },
+        { "map 1, maze, speed 3", FirstWaves with { Speed = 3, Waves = 6 }, 0xff45b0303c115761UL },
+        { "map 5, maze, speed 1", FirstWaves with { Map = 5, Waves = 4 }, 0xa28be756950f3f45UL },
+        { "map 5, maze, speed 3", FirstWaves with { Map = 5, Speed = 3, Waves = 4 }, 0x03be3d9f21e31615UL },
+        { "map 1, hard 1, maze", FirstWaves with { Hard = 1, Waves = 5 }, 0x48e4e38cc18b004cUL },
+        { "map 1, idle", FirstWaves with { Player = IdlePlayer.PlayerName, Waves = 0 }, 0x3caf884583cdb682UL },
+        { "map 1, greedy", FirstWaves with { Player = GreedyPlayer.PlayerName, Waves = 6 }, 0xbf088787f66c80b3UL },
+    };
 
     [Fact]
     public void Two_runs_of_the_same_battle_end_in_the_same_state()
@@ -25,11 +34,12 @@ public class SimulationDeterminismTests
         Assert.Equal(Summary(first), Summary(second));
     }
 
-    [Fact]
-    public void The_first_waves_of_map_one_end_in_the_pinned_state()
+    [Theory]
+    [MemberData(nameof(PinnedBattles))]
+    public void A_battle_ends_in_its_pinned_state(string battle, SimulationOptions options, ulong pinned)
     {
-        var report = new BattleRunner(FirstWaves).Run();
-        Assert.True(report.StateHash == PinnedFirstWavesHash, $"state hash 0x{report.StateHash:x16}UL");
+        var report = new BattleRunner(options).Run();
+        Assert.True(report.StateHash == pinned, $"{battle}: state hash 0x{report.StateHash:x16}UL");
     }
 
     [Fact]
