@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Shared.Geometry;
 using Mazekeep.Simulation;
 
 namespace Mazekeep.Bench;

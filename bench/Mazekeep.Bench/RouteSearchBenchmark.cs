@@ -1,9 +1,10 @@
-using Mazekeep.Content;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
+using Mazekeep.Battle.Field;
+using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
-using Mazekeep.Map;
+using Mazekeep.Profile;
 using Mazekeep.Simulation;
 
 namespace Mazekeep.Bench;
@@ -32,7 +33,7 @@ public class RouteSearchBenchmark
         engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
         engine.Physics.Layers.Define(WallLayer, ASTARAL.WallLayerName);
         wallMask = engine.Physics.Layers.GetMask(ASTARAL.WallLayerName);
-        engine.Prefs.SetInt(Persistence.PrefKeys.Map, 3);
+        engine.Prefs.SetInt(PrefKeys.Map, 3);
         finder = new GameObject(engine, "ASTARAL").AddComponent<ASTARAL>();
         PlaceSerpentine();
         engine.Tick();

@@ -1,7 +1,7 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
-using Mazekeep.Persistence;
-using Mazekeep.Scenes;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Simulation;
 
@@ -22,7 +22,7 @@ public sealed class BattleSession
         Engine.Screen.Height = 720;
         GameSetup.Install(Engine);
         WriteMenuChoices(Engine.Prefs, options);
-        Engine.Scenes.Open(BattleScene.BuildIndex);
+        Engine.Scenes.Open(SceneIndex.Battle);
         for (var i = 0; i < OpeningFrames; i++) Engine.Tick();
         Battle = GameManager.Instance ?? throw new InvalidOperationException("the battle scene has no controller");
     }

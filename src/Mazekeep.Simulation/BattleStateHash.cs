@@ -1,5 +1,6 @@
 using Mazekeep.Battle;
 
+
 namespace Mazekeep.Simulation;
 
 /// <summary>

@@ -1,5 +1,6 @@
 using Mazekeep.Content;
 
+
 namespace Mazekeep.Simulation;
 
 /// <summary>

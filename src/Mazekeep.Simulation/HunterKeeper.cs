@@ -1,7 +1,9 @@
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Battle;
-using Mazekeep.Content;
-using Mazekeep.Map;
-using Mazekeep.Units;
+using Mazekeep.Shared.Geometry;
+
 
 namespace Mazekeep.Simulation;
 

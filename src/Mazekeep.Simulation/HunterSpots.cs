@@ -1,5 +1,7 @@
-using Mazekeep.Content;
-using Mazekeep.Units;
+using Mazekeep.Battle.Templates;
+using Mazekeep.Battle.Units;
+using Mazekeep.Shared.Geometry;
+
 
 namespace Mazekeep.Simulation;
 

@@ -1,4 +1,6 @@
 using Mazekeep.Content;
+using Mazekeep.Shared.Geometry;
+
 
 namespace Mazekeep.Simulation;
 

@@ -1,5 +1,7 @@
+using Mazekeep.Battle.Field;
 using Mazekeep.Content;
-using Mazekeep.Map;
+using Mazekeep.Shared.Geometry;
+
 
 namespace Mazekeep.Simulation;
 

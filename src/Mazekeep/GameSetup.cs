@@ -1,5 +1,9 @@
+using Mazekeep.Battle.Templates;
+using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
-using Mazekeep.Scenes;
+using Mazekeep.Shared.Ui;
+using Mazekeep.HeroGame;
+using Mazekeep.Menu;
 
 namespace Mazekeep;
 
@@ -9,10 +13,10 @@ public static class GameSetup
     public static void Install(GameEngine engine)
     {
         engine.Time.TargetFrameRate = 60;
-        engine.Scenes.Register(MenuScene.BuildIndex, "Menu", MenuScene.Build);
-        engine.Scenes.Register(BattleScene.BuildIndex, "Battle", BattleScene.Build);
-        engine.Scenes.Register(HeroBattleScene.BuildIndex, "HeroBattle", HeroBattleScene.Build);
-        Content.MonsterTemplates.Register(engine);
-        Content.UnitTemplates.Register(engine);
+        engine.Scenes.Register(SceneIndex.Menu, "Menu", MenuScene.Build);
+        engine.Scenes.Register(SceneIndex.Battle, "Battle", BattleScene.Build);
+        engine.Scenes.Register(SceneIndex.HeroBattle, "HeroBattle", HeroBattleScene.Build);
+        MonsterTemplates.Register(engine);
+        UnitTemplates.Register(engine);
     }
 }

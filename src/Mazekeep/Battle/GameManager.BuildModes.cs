@@ -1,7 +1,7 @@
 using System.Numerics;
+using Mazekeep.Battle.Field;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Map;
 
 namespace Mazekeep.Battle;
 

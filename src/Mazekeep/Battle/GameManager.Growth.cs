@@ -1,5 +1,7 @@
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
-using Mazekeep.Units;
+using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle;
 

@@ -1,4 +1,5 @@
-using Mazekeep.Units;
+using Mazekeep.Battle.Units;
+
 
 namespace Mazekeep.Battle;
 

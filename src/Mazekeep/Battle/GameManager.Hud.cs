@@ -2,8 +2,8 @@ using System.Collections;
 using System.Globalization;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;
-using Mazekeep.Persistence;
-using Mazekeep.Presentation;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Animations;
 
 namespace Mazekeep.Battle;
 

@@ -1,5 +1,6 @@
 using System.Collections;
-using Mazekeep.Persistence;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Battle;
 
@@ -8,7 +9,7 @@ public sealed partial class GameManager
     public const int MenuScene = 0;
 
     /// <summary>Back to the menu behind the loading bar.</summary>
-    public IEnumerator SceneLoad() => Presentation.SceneLoading.LoadRoutine(Engine, Panel_Load, slider123, MenuScene);
+    public IEnumerator SceneLoad() => SceneLoading.LoadRoutine(Engine, Panel_Load, slider123, MenuScene);
 
     public void ExitGame() => StartRoutine(SceneLoad());
 

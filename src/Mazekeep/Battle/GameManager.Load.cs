@@ -1,5 +1,7 @@
 using System.Numerics;
-using Mazekeep.Units;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
+using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle;
 

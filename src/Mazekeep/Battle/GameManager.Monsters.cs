@@ -1,7 +1,7 @@
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
-using Mazekeep.Map;
 using Mazekeep.Shared;
-using Mazekeep.Units;
 
 namespace Mazekeep.Battle;
 

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
-using Mazekeep.Persistence;
-using Mazekeep.Units;
+using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle;
 
@@ -108,10 +110,10 @@ public sealed partial class GameManager
 
     private void FreeHunterSlots(Vector3 at)
     {
-        foreach (var slot in Engine.FindGameObjectsWithTag(Map.BattlefieldBuilder.SlotTag))
+        foreach (var slot in Engine.FindGameObjectsWithTag(BattlefieldBuilder.SlotTag))
         {
             if (Vector3.Distance(slot.Transform.Position, at) > SlotSearchDistance) continue;
-            if (slot.GetComponent<Map.TileMapManager>() is { } cell) cell.SetHunter = false;
+            if (slot.GetComponent<TileMapManager>() is { } cell) cell.SetHunter = false;
         }
     }
 }

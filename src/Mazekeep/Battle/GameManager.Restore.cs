@@ -1,10 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
-using Mazekeep.Persistence;
-using Mazekeep.Presentation;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Animations;
 
 namespace Mazekeep.Battle;
 
@@ -57,7 +60,7 @@ public sealed partial class GameManager
     {
         var point = new Vector2(x, y);
         // The cell's own tap shape: the unit-check shape at the same point carries no cell controller.
-        var hit = Engine.Physics.OverlapPoint(point, 1 << Map.BattleLayers.Tile);
+        var hit = Engine.Physics.OverlapPoint(point, 1 << BattleLayers.Tile);
         if (hit is null)
         {
             Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(point));
@@ -106,7 +109,7 @@ public sealed partial class GameManager
     {
         var point = new Vector2(MathF.Round(unit.position.X, MidpointRounding.ToEven), MathF.Round(unit.position.Y, MidpointRounding.ToEven));
         // The hunters' cells are the build cells, the same tap shapes the walls are restored through.
-        var hit = Engine.Physics.OverlapPoint(point, 1 << Map.BattleLayers.Tile);
+        var hit = Engine.Physics.OverlapPoint(point, 1 << BattleLayers.Tile);
         if (hit is null)
         {
             Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(point));
@@ -165,7 +168,7 @@ public sealed partial class GameManager
 
     // The form must be the class itself or one of its professions or its hero.
     private static bool FitsClass(int unitType, int ptn) =>
-        unitType is >= 1 and <= 5 && Units.HunterForms.ClassOf(ptn) == unitType - 1;
+        unitType is >= 1 and <= 5 && HunterForms.ClassOf(ptn) == unitType - 1;
 
     private static bool TryFinite(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;

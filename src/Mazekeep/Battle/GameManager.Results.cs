@@ -1,6 +1,7 @@
+using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Persistence;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Battle;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Mazekeep.Persistence;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Battle;
 

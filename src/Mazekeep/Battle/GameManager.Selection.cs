@@ -1,7 +1,9 @@
 using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
-using Mazekeep.Map;
-using Mazekeep.Units;
+using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle;
 

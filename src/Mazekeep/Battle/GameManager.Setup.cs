@@ -1,4 +1,7 @@
-using Mazekeep.Persistence;
+using Mazekeep.Content;
+using Mazekeep.Profile.Cloud;
+using Mazekeep.Profile;
+
 
 namespace Mazekeep.Battle;
 

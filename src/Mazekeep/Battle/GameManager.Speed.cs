@@ -1,5 +1,5 @@
 using Mazekeep.Engine.Core;
-using Mazekeep.Persistence;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Battle;
 

@@ -1,6 +1,7 @@
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
+using Mazekeep.Shared.Geometry;
 using Mazekeep.Shared;
-using Mazekeep.Units;
 
 namespace Mazekeep.Battle;
 

@@ -1,4 +1,5 @@
-using Mazekeep.Persistence;
+using Mazekeep.Profile;
+
 
 namespace Mazekeep.Battle;
 

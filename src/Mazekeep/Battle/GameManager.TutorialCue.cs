@@ -1,5 +1,6 @@
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Tutorial;
 using Mazekeep.Engine.Core;
-using Mazekeep.Map;
 
 namespace Mazekeep.Battle;
 

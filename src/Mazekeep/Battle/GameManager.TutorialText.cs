@@ -1,7 +1,7 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;
-using Mazekeep.Persistence;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Battle;
 

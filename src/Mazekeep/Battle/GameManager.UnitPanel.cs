@@ -1,7 +1,8 @@
 using System.Globalization;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Units;
 
 namespace Mazekeep.Battle;
 

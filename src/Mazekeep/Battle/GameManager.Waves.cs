@@ -1,11 +1,12 @@
 using System.Collections;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Units;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Map;
-using Mazekeep.Persistence;
-using Mazekeep.Presentation;
-using Mazekeep.Units;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Animations;
+using Mazekeep.Shared.Audio;
 
 namespace Mazekeep.Battle;
 

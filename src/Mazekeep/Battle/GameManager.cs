@@ -1,6 +1,9 @@
+using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Presentation;
+using Mazekeep.Profile.Cloud;
+using Mazekeep.Shared.Audio;
+using Mazekeep.Shared.Geometry;
 using Mazekeep.Shared;
 
 namespace Mazekeep.Battle;
@@ -50,7 +53,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public Point pos = new(0f, 0f);
     public System.Numerics.Vector3 worldPos;
     public bool WallSell;
-    public Persistence.ICloudSave? Script_fireStore;
+    public ICloudSave? Script_fireStore;
 
     // Scene references, set by the scene builder.
     public GameObject Buttton_GameSpeed1 = null!, Buttton_GameSpeed2 = null!, Buttton_GameSpeed3 = null!;

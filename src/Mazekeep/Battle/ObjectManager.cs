@@ -1,4 +1,5 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Shared.Pooling;
 
 namespace Mazekeep.Battle;
 
@@ -7,7 +8,7 @@ namespace Mazekeep.Battle;
 /// an object is free while it is alive and inactive in the hierarchy, and <see cref="GetObject"/> hands out the
 /// free one made first before it builds another.
 /// </summary>
-public sealed class ObjectManager : Behaviour, IObjectPool
+public sealed class ObjectManager : Behaviour, IObjectPool, IPoolKeeper
 {
     public const string MonsterTag = "Monster";
     public const string ProjectileTag = "Projectile";
@@ -109,14 +110,18 @@ public sealed class ObjectManager : Behaviour, IObjectPool
         Engine.Destroy(obj);
     }
 
-    internal void FileIfFree(PooledObject item)
+    void IPoolKeeper.FileIfFree(PooledObject item) => FileIfFree(item);
+
+    void IPoolKeeper.OnBackInUse(PooledObject item) => item.FreeList?.Remove(item);
+
+    void IPoolKeeper.Forget(PooledObject item) => Forget(item);
+
+    private void FileIfFree(PooledObject item)
     {
         if (item.FreeList is null && IsFree(item.GameObject)) File(item);
     }
 
-    internal void OnBackInUse(PooledObject item) => item.FreeList?.Remove(item);
-
-    internal void Forget(PooledObject item)
+    private void Forget(PooledObject item)
     {
         item.FreeList?.Remove(item);
         if (item.Entry is not null) created.Remove(item.Entry);

@@ -1,3 +1,5 @@
+using Mazekeep.Battle.Rules;
+
 namespace Mazekeep.Battle;
 
 /// <summary>A build cell that can rebuild a stored wall without charging for it.</summary>

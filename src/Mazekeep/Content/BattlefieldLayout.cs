@@ -1,3 +1,5 @@
+using Mazekeep.Shared.Geometry;
+
 namespace Mazekeep.Content;
 
 /// <summary>

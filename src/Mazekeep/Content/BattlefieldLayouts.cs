@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Content;
 

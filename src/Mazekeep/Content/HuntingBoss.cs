@@ -10,9 +10,6 @@ public sealed record HuntingBoss(int Number, int Gold, int ExtraLives)
 
     public string TemplateName => MonsterTemplateNames.ForIndex(MonsterIndex);
 
-    /// <summary>Preference key written 1 when this boss is defeated.</summary>
-    public string DefeatedKey => Persistence.PrefKeys.HuntingBoss(Number);
-
     /// <summary>Index of this boss's call button.</summary>
     public int ButtonIndex => Number - 1;
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Mazekeep.Engine.Core;
-using Mazekeep.Units;
 
 namespace Mazekeep.Content;
 

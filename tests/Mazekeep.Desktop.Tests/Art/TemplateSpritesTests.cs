@@ -1,9 +1,9 @@
-using Mazekeep.Content;
+using Mazekeep.Battle.Templates;
+using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Animation;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;
 using Mazekeep.Engine.UI;
-using Mazekeep.Units;
 
 namespace Mazekeep.Desktop.Tests.Art;
 

@@ -1,8 +1,8 @@
+using Mazekeep.Battle.Hud;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;
-using Mazekeep.Scenes;
-using Mazekeep.Scenes.Hud;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Desktop.Tests.Art;
 

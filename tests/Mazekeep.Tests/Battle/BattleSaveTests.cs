@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
 using Mazekeep.Battle;
-using Mazekeep.Map;
-using Mazekeep.Persistence;
-using Mazekeep.Scenes;
-using Mazekeep.Units;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Geometry;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -12,7 +13,7 @@ namespace Mazekeep.Tests.Battle;
 public class BattleSaveTests
 {
     private static GameFixture Fresh(params (string Key, int Value)[] prefs) =>
-        new(BattleScene.BuildIndex, [("Map", 1), ("firstGame", 1), ("StartSet", 1), .. prefs]);
+        new(SceneIndex.Battle, [("Map", 1), ("firstGame", 1), ("StartSet", 1), .. prefs]);
 
     private static TileMapManager Cell(GameManager battle, int x, int y) =>
         battle.TileMap_Wall!.Transform.Find($"Cell_{x}_{y}")!.GameObject.GetComponent<TileMapManager>()!;
@@ -89,7 +90,7 @@ public class BattleSaveTests
         (string Key, int Value)[] all = [("Map", 1), ("firstGame", 1), ("SaveGame", 1), ("InGamelife", 7), .. prefs];
         foreach (var (key, value) in all)
             game.Engine.Prefs.SetInt(key, value);
-        game.Engine.Scenes.LoadScene(BattleScene.BuildIndex);
+        game.Engine.Scenes.LoadScene(SceneIndex.Battle);
         return game;
     }
 

@@ -1,3 +1,5 @@
+using Mazekeep.Battle;
+
 namespace Mazekeep.Tests.Battle;
 
 public class GameManagerGoldTests

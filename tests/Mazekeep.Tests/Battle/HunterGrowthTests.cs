@@ -1,9 +1,12 @@
 using System.Numerics;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Battle;
+using Mazekeep.Content;
 using Mazekeep.Engine.Core;
-using Mazekeep.Persistence;
-using Mazekeep.Tests.Units;
-using Mazekeep.Units;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Geometry;
+using Mazekeep.Tests.Battle.Units;
 
 namespace Mazekeep.Tests.Battle;
 

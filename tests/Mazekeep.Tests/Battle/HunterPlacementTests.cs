@@ -1,8 +1,9 @@
 using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Units;
 using Mazekeep.Battle;
-using Mazekeep.Map;
-using Mazekeep.Scenes;
-using Mazekeep.Units;
+using Mazekeep.Shared.Geometry;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -11,7 +12,7 @@ public class HunterPlacementTests
 {
     private static (GameFixture Game, GameManager Battle) Battle(int gold = 2000, params (string Key, int Value)[] prefs)
     {
-        var game = new GameFixture(BattleScene.BuildIndex, [("Map", 1), ("firstGame", 1), .. prefs]);
+        var game = new GameFixture(SceneIndex.Battle, [("Map", 1), ("firstGame", 1), .. prefs]);
         var battle = GameManager.Instance!;
         battle.InGameMony = gold;
         game.Frames(1);

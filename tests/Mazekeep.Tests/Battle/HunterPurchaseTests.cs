@@ -1,7 +1,8 @@
+using Mazekeep.Battle.Rules;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
-using Mazekeep.Persistence;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Tests.Battle;
 

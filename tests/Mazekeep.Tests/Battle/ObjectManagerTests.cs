@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Units;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 

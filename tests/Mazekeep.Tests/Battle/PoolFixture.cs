@@ -1,5 +1,7 @@
+using Mazekeep.Battle.Units;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Shared.Pooling;
 
 namespace Mazekeep.Tests.Battle;
 

@@ -1,7 +1,7 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Scenes;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -13,7 +13,7 @@ internal sealed class ResultsFixture
     public ResultsFixture(params (string Key, int Value)[] prefs)
     {
         // The one-time clear texts of the tutorial have been read, so nothing covers the result screens.
-        Game = new GameFixture(BattleScene.BuildIndex,
+        Game = new GameFixture(SceneIndex.Battle,
             [("firstGame", 1), ("StartSet", 1), .. ClearTextsRead, .. prefs]);
         Manager = Game.Find<GameManager>("GameManager");
     }

@@ -1,5 +1,6 @@
 using Mazekeep.Engine.UI;
-using Mazekeep.Scenes;
+using Mazekeep.Menu;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -28,7 +29,7 @@ public class ResultsFlowTests
         Assert.False(battle.Shown("ClearButton"));
 
         battle.LeaveBy("Button_ClearLeave");
-        Assert.Equal(MenuScene.BuildIndex, battle.Engine.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneIndex.Menu, battle.Engine.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(1, battle.Pref("SaveGame"));
         Assert.Equal(100 + reward, battle.Jamstones);
         // The stored battle stands after the cleared wave, so it runs on with the next one.
@@ -132,7 +133,7 @@ public class ResultsFlowTests
         Assert.Equal(3000, m.end_jamstone);
 
         battle.LeaveBy("Button_GiveUp");
-        Assert.Equal(MenuScene.BuildIndex, battle.Engine.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneIndex.Menu, battle.Engine.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(0, battle.Pref("SaveGame"));
         Assert.Equal(3040, battle.Jamstones);
         Assert.Equal(1f, battle.Engine.Time.TimeScale);

@@ -1,4 +1,5 @@
-using Mazekeep.Battle;
+using Mazekeep.Battle.Rules;
+
 
 namespace Mazekeep.Tests.Battle;
 

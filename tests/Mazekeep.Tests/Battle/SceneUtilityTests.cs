@@ -1,6 +1,7 @@
-using Mazekeep.Battle;
 using Mazekeep.Engine.Animation;
 using Mazekeep.Engine.Core;
+using Mazekeep.HeroGame;
+using Mazekeep.Shared.Animations;
 
 namespace Mazekeep.Tests.Battle;
 

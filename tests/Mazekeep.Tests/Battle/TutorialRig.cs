@@ -1,6 +1,8 @@
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Tutorial;
 using Mazekeep.Battle;
-using Mazekeep.Map;
-using Mazekeep.Scenes;
+using Mazekeep.Shared.Ui;
+
 
 namespace Mazekeep.Tests.Battle;
 
@@ -12,7 +14,7 @@ internal sealed class TutorialRig
 
     public TutorialRig(int firstGame = 0)
     {
-        Game = new GameFixture(BattleScene.BuildIndex, ("Map", 1), ("firstGame", firstGame));
+        Game = new GameFixture(SceneIndex.Battle, ("Map", 1), ("firstGame", firstGame));
         Battle = GameManager.Instance!;
     }
 

@@ -1,6 +1,9 @@
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Tutorial;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
-using Mazekeep.Scenes;
+using Mazekeep.Menu;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -103,7 +106,7 @@ public class TutorialTests
         Assert.Equal(new[] { true, true, true, false }, rig.TutorialButtonsOpen());
         rig.Game.Click(hud[1].GameObject.Name);
         Assert.Equal(100, rig.FollowThePointer());
-        Assert.Equal(Mazekeep.Map.ASTARAL.RouteFound, battle.aStarAlgorithm.PathFindingINT());
+        Assert.Equal(Mazekeep.Battle.Field.ASTARAL.RouteFound, battle.aStarAlgorithm.PathFindingINT());
         Assert.Equal(rig.English("Tutorial/Tutorial_EX_9"), rig.Text);
 
         rig.ReadAndTap();
@@ -251,7 +254,7 @@ public class TutorialTests
     {
         var rig = new TutorialRig();
         var battle = rig.Battle;
-        var pointer = rig.Game.Find<Mazekeep.Presentation.TutorialPointer>("Pointer_Tutorial");
+        var pointer = rig.Game.Find<Mazekeep.Shared.Ui.TutorialPointer>("Pointer_Tutorial");
         rig.ReadTo(5);
         rig.Game.Frames(2);
         var wall = battle.Button_Tuto_Hero[1].GameObject.GetComponent<Mazekeep.Engine.UI.RectTransform>()!.GetCanvasRect();

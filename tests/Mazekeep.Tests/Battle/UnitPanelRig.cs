@@ -1,9 +1,9 @@
 using System.Numerics;
+using Mazekeep.Battle.Hud;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Scenes;
-using Mazekeep.Scenes.Hud;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Tests.Battle;
 

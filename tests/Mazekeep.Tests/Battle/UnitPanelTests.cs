@@ -1,8 +1,12 @@
 using System.Globalization;
+using Mazekeep.Battle.Hud;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Units;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
-using Mazekeep.Persistence;
-using Mazekeep.Units;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Ui;
+using Mazekeep.Tests.Battle.Hud;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -342,9 +346,9 @@ public class UnitPanelTests
         var battle = new BattleFixture();
         battle.Engine.Screen.Width = 1280;
         battle.Engine.Screen.Height = 720;
-        var canvas = Mazekeep.Scenes.UiFactory.Canvas(battle.Engine, "UnitPanelCanvas", sortingOrder: 10);
-        var panel = Mazekeep.Scenes.Hud.UnitPanelBuilder.Build(canvas.GameObject, battle.Engine.Localization);
-        Mazekeep.Scenes.UnitPanelWiring.Connect(battle.Manager, panel, new Mazekeep.Scenes.UnitPanelActions());
+        var canvas = Mazekeep.Shared.Ui.UiFactory.Canvas(battle.Engine, "UnitPanelCanvas", sortingOrder: 10);
+        var panel = Mazekeep.Battle.Hud.UnitPanelBuilder.Build(canvas.GameObject, battle.Engine.Localization);
+        Mazekeep.Battle.Hud.UnitPanelWiring.Connect(battle.Manager, panel, new Mazekeep.Battle.Hud.UnitPanelActions());
         battle.Manager.EXTextChange(1, 250f, 2.5f, 1, 10f, 0, false);
 
         panel.Cards[0].Button_LvUp.OnClick.Invoke();
@@ -362,7 +366,7 @@ public class UnitPanelLayoutTests
     [InlineData(1024, 768)]
     public void Every_card_keeps_to_the_left_above_the_build_bar_and_clear_of_the_middle(int width, int height)
     {
-        var game = new Mazekeep.Tests.Hud.HudFixture(width, height);
+        var game = new Mazekeep.Tests.Battle.Hud.HudFixture(width, height);
         var canvas = game.CanvasSize;
         var bar = game.Hud.Panel_UnderBar.GetCanvasRect();
         foreach (var card in game.Hud.UnitPanel.Cards)
@@ -378,7 +382,7 @@ public class UnitPanelLayoutTests
     [Fact]
     public void Each_card_holds_the_pictures_marks_and_buttons_of_its_own_class()
     {
-        var hud = new Mazekeep.Tests.Hud.HudFixture().Hud;
+        var hud = new Mazekeep.Tests.Battle.Hud.HudFixture().Hud;
         for (var c = 0; c < hud.UnitPanel.Cards.Length; c++)
         {
             var card = hud.UnitPanel.Cards[c];
@@ -390,7 +394,7 @@ public class UnitPanelLayoutTests
             Assert.Equal($"unit/{c + 1}/idle0", figure);
             Assert.Equal($"unit/{21 + c}/idle0", card.Pictures[7].GetComponent<Mazekeep.Engine.UI.Image>()!.Sprite);
             Assert.All(card.Pictures.Concat(card.ProfessionMarks).Concat(card.BeyondMarks).Concat(card.BeyondButtons),
-                o => Assert.True(Mazekeep.Tests.Hud.HudFixture.IsSelfOrBelow(o, card.UnderBar_ProFession), $"{o.Name} is outside its card"));
+                o => Assert.True(Mazekeep.Tests.Battle.Hud.HudFixture.IsSelfOrBelow(o, card.UnderBar_ProFession), $"{o.Name} is outside its card"));
         }
     }
 }
@@ -400,7 +404,7 @@ public class UnitPanelSceneTests
     [Fact]
     public void The_battle_scene_hands_the_panel_to_its_controller_and_the_close_button_hides_the_card()
     {
-        var game = new GameFixture(Mazekeep.Scenes.BattleScene.BuildIndex, ("Map", 1), ("firstGame", 1));
+        var game = new GameFixture(SceneIndex.Battle, ("Map", 1), ("firstGame", 1));
         var m = game.Find<GameManager>("GameManager");
         Assert.Equal(5, m.UnderBar_ProFession.Length);
         Assert.Equal("UnderBar_ProFession_Magician", m.UnderBar_ProFession[3].Name);

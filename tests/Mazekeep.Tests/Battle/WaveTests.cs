@@ -1,9 +1,9 @@
+using Mazekeep.Battle.Units;
 using Mazekeep.Battle;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Tests.Units;
-using Mazekeep.Units;
+using Mazekeep.Tests.Battle.Units;
 
 namespace Mazekeep.Tests.Battle;
 

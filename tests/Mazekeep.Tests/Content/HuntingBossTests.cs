@@ -1,4 +1,5 @@
 using Mazekeep.Content;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Tests.Content;
 
@@ -16,7 +17,7 @@ public class HuntingBossTests
     {
         Assert.True(HuntingBosses.TryGet(number, out var boss));
         Assert.Equal((number, monster, template, gold, lives, key, button),
-            (boss.Number, boss.MonsterIndex, boss.TemplateName, boss.Gold, boss.ExtraLives, boss.DefeatedKey, boss.ButtonIndex));
+            (boss.Number, boss.MonsterIndex, boss.TemplateName, boss.Gold, boss.ExtraLives, PrefKeys.HuntingBoss(boss.Number), boss.ButtonIndex));
     }
 
     [Theory]

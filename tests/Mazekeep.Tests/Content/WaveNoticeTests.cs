@@ -1,4 +1,5 @@
 using Mazekeep.Content;
+
 using static Mazekeep.Tests.Content.WaveReader;
 
 namespace Mazekeep.Tests.Content;

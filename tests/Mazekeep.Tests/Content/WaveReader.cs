@@ -1,5 +1,6 @@
 using Mazekeep.Content;
 
+
 namespace Mazekeep.Tests.Content;
 
 /// <summary>Walks a wave the way the spawner does and keeps what each step asked for.</summary>

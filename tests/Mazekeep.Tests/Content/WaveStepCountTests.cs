@@ -1,5 +1,6 @@
 using Mazekeep.Content;
 
+
 namespace Mazekeep.Tests.Content;
 
 public class WaveStepCountTests

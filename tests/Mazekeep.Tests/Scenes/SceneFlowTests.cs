@@ -1,6 +1,10 @@
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
+using Mazekeep.Battle;
 using Mazekeep.Engine.UI;
-using Mazekeep.Persistence;
-using Mazekeep.Scenes;
+using Mazekeep.Menu;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Tests.Scenes;
 
@@ -9,7 +13,7 @@ public class SceneFlowTests
     [Fact]
     public void Start_writes_the_first_map_and_opens_the_battle_behind_a_filling_loading_bar()
     {
-        var game = new GameFixture(MenuScene.BuildIndex);
+        var game = new GameFixture(SceneIndex.Menu);
         game.Engine.Prefs.SetInt(PrefKeys.Map, 4);
         var bar = game.Find<Slider>("slider123");
         Assert.False(bar.GameObject.ActiveInHierarchy);
@@ -19,7 +23,7 @@ public class SceneFlowTests
         Assert.True(game.Engine.Find("Panel_Load")!.ActiveInHierarchy);
 
         var seen = new List<float>();
-        while (game.Engine.Scenes.ActiveScene.BuildIndex == MenuScene.BuildIndex)
+        while (game.Engine.Scenes.ActiveScene.BuildIndex == SceneIndex.Menu)
         {
             seen.Add(bar.Value);
             game.Frames(1);
@@ -32,13 +36,13 @@ public class SceneFlowTests
     [Fact]
     public void Leaving_the_battle_through_the_pause_menu_returns_to_the_menu()
     {
-        var game = new GameFixture(BattleScene.BuildIndex);
+        var game = new GameFixture(SceneIndex.Battle);
         game.Click("Button_Pause");
         Assert.True(game.Engine.Find("pauseUI")!.ActiveInHierarchy);
         Assert.Equal(0f, game.Engine.Time.TimeScale);
         game.Click("Button_Quit");
         game.Frames(SceneLoadingFrames);
-        Assert.Equal(MenuScene.BuildIndex, game.Engine.Scenes.ActiveScene.BuildIndex);
+        Assert.Equal(SceneIndex.Menu, game.Engine.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(1f, game.Engine.Time.TimeScale);
         Assert.NotNull(game.Engine.Find("Button_Start"));
     }
@@ -46,7 +50,7 @@ public class SceneFlowTests
     [Fact]
     public void Escape_in_the_battle_opens_the_pause_menu_and_resume_restores_the_speed()
     {
-        var game = new GameFixture(BattleScene.BuildIndex);
+        var game = new GameFixture(SceneIndex.Battle);
         game.Click("Buttton_GameSpeed1");
         Assert.Equal(2f, game.Engine.Time.TimeScale);
         game.Engine.Input.Submit(new Engine.Core.InputState { BackPressed = true });
@@ -66,22 +70,22 @@ public class SceneFlowTests
     [InlineData(9)]
     public void The_battle_shows_exactly_the_battlefield_of_the_stored_map(int map)
     {
-        var game = new GameFixture(MenuScene.BuildIndex);
+        var game = new GameFixture(SceneIndex.Menu);
         game.Engine.Prefs.SetInt(PrefKeys.Map, map);
-        game.Engine.Scenes.LoadScene(BattleScene.BuildIndex);
+        game.Engine.Scenes.LoadScene(SceneIndex.Battle);
         game.Frames(2);
         for (var n = 1; n <= 5; n++)
-            Assert.Equal(n == map, game.Engine.Scenes.ActiveScene.Find(Mazekeep.Map.BattlefieldBuilder.GridName(n))!.ActiveSelf);
+            Assert.Equal(n == map, game.Engine.Scenes.ActiveScene.Find(Mazekeep.Battle.Field.BattlefieldBuilder.GridName(n))!.ActiveSelf);
     }
 
     [Fact]
     public void The_wall_button_opens_wall_mode_with_the_route_drawn_and_done_closes_it()
     {
-        var game = new GameFixture(BattleScene.BuildIndex, ("firstGame", 1));
+        var game = new GameFixture(SceneIndex.Battle, ("firstGame", 1));
         game.Click("Button_Wall");
         Assert.True(game.Engine.Find("Panel_ExWall")!.ActiveInHierarchy);
         game.Frames(2);
-        Assert.NotNull(game.Engine.FindObjectOfType<Mazekeep.Map.RoutePreview>()!.ShownRoute);
+        Assert.NotNull(game.Engine.FindObjectOfType<Mazekeep.Battle.Field.RoutePreview>()!.ShownRoute);
         game.Click("Button_Done");
         Assert.False(game.Engine.Find("Panel_ExWall")!.ActiveInHierarchy);
     }
@@ -89,7 +93,7 @@ public class SceneFlowTests
     [Fact]
     public void Two_clicks_on_a_battlefield_cell_in_wall_mode_build_a_wall_there()
     {
-        var game = new GameFixture(BattleScene.BuildIndex, ("firstGame", 1));
+        var game = new GameFixture(SceneIndex.Battle, ("firstGame", 1));
         game.Click("Button_Wall");
         game.Frames(1);
         var camera = game.Engine.Rendering.MainCamera!;
@@ -104,7 +108,7 @@ public class SceneFlowTests
         game.Frames(10);
         var battle = Mazekeep.Battle.GameManager.Instance!;
         Assert.Equal(990, battle.InGameMony);
-        Assert.Contains(battle.placedTiles, t => t.position == new Mazekeep.Battle.CellPosition(0, 0));
+        Assert.Contains(battle.placedTiles, t => t.position == new Mazekeep.Battle.Rules.CellPosition(0, 0));
     }
 
     private const int SceneLoadingFrames = Engine.Core.SceneManager.AsyncLoadFrames + 4;

@@ -1,9 +1,0 @@
-using Mazekeep.Engine.Core;
-
-namespace Mazekeep.Battle;
-
-/// <summary>A bar that follows an owner; the pool does not take back a health bar while its owner is set.</summary>
-public interface IAttachedBar
-{
-    GameObject? ParentObj { get; }
-}

@@ -1,0 +1,134 @@
+using Mazekeep.Engine.Core;
+using Mazekeep.Profile;
+
+namespace Mazekeep.Battle.Units;
+
+public sealed partial class Monster
+{
+    public const int SlowOn = 1;
+    public const int SlowOff = 2;
+    public const float SlowAmount = 0.008f;
+    public const float SlowSeconds = 3f;
+    public const float BurnTickSeconds = 1f;
+    public const float BurnTickFactor = 2f;
+    public const int RogueBreak = 10;
+    public const int Rogue2Break = 30;
+    public const int Rogue2BreakAfterRogue = 20;
+
+    /// <summary>The one way damage enters a monster. A monster already dying takes no more hits, so a burst
+    /// of hits in one frame pays its kill gold once.</summary>
+    public void TakeDamage(float damage, int dmgSource, float penetration, int boss)
+    {
+        if (isDead) return;
+        BreakArmour(dmgSource);
+        var d = ArmourRules.AfterArmour(ArmourRules.AfterClass(damage, BossNum, boss), Monster_PT, penetration);
+        currentHealth -= d;
+        DDamage = d / 10f;
+        if (currentHealth <= 0f)
+        {
+            Die(withSound: true);
+            StopAllRoutines();
+        }
+        if (dmgSource == HitCodes.Magic_fire && !isDie && !isDead) Invoke(nameof(DotDamage), BurnTickSeconds);
+        ShowHealth();
+        if (HitCodes.Slows(dmgSource)) Slow();
+        if (HitCodes.BurnsWithEffects(dmgSource) && !isDead) Invoke(nameof(DotDamage), BurnTickSeconds);
+        TakeDamage2((int)d, HitCodes.ColourCode(dmgSource));
+        Sound?.SoundPlay_monsterHit();
+        // A short flinch so a hit reads on screen; the dying keep their death animation.
+        if (!isDead && anim.IsAlive()) anim!.SetTrigger(MonsterHit);
+    }
+
+    private void BreakArmour(int dmgSource)
+    {
+        if (dmgSource == HitCodes.Rogue2 && !PT_set2)
+        {
+            Monster_PT -= PT_set ? Rogue2BreakAfterRogue : Rogue2Break;
+            PT_set2 = true;
+        }
+        if (dmgSource == HitCodes.Rogue && !PT_set)
+        {
+            Monster_PT -= RogueBreak;
+            PT_set = true;
+        }
+    }
+
+    // A slowed monster is neither slowed further nor for longer.
+    private void Slow()
+    {
+        if (sets == SlowOn) return;
+        sets = SlowOn;
+        speed -= SlowAmount;
+        Invoke(nameof(SpeedRe), SlowSeconds);
+    }
+
+    public void SpeedRe()
+    {
+        speed = speedset;
+        sets = SlowOff;
+    }
+
+    /// <summary>Shows a damage number of colour code <paramref name="ds"/> at the monster.</summary>
+    public void TakeDamage2(int damage, int ds)
+    {
+        hudPos = Transform.Position;
+        PrObject = Manager?.prob;
+        if (hudDamageText is null) return;
+        if (!Engine.Templates.Contains(hudDamageText))
+        {
+            Log.Warning($"Monster '{Name}': no damage number template '{hudDamageText}'");
+            return;
+        }
+        // Numbers come and go with every hit, so they are reused through the battle's pool when there is one.
+        var pool = Manager?.objectManager;
+        var made = pool.IsAlive() ? pool!.GetObject(hudDamageText) : Engine.Templates.Instantiate(hudDamageText, PrObject);
+        if (made is null) return;
+        if (PrObject is not null && made.Transform.Parent != PrObject) made.Transform.SetParent(PrObject);
+        made.Transform.Position = hudPos;
+        made.GetComponent<DamageText>()?.Show(damage, ds);
+    }
+
+    // Three ticks a second apart, each of twice the latest hit's tenth; the first two never kill.
+    public void DotDamage()
+    {
+        if (isDead) return;
+        currentHealth -= BurnTickFactor * DDamage;
+        if (currentHealth <= 0f) currentHealth = 1f;
+        Invoke(nameof(DotDamage2), BurnTickSeconds);
+        ShowBurn();
+    }
+
+    public void DotDamage2()
+    {
+        if (isDead) return;
+        currentHealth -= BurnTickFactor * DDamage;
+        Invoke(nameof(DotDamage3), BurnTickSeconds);
+        if (currentHealth <= 0f) currentHealth = 1f;
+        ShowBurn();
+    }
+
+    public void DotDamage3()
+    {
+        if (isDead) return;
+        currentHealth -= BurnTickFactor * DDamage;
+        if (currentHealth <= 0f)
+        {
+            Die(withSound: false);
+            StopAllRoutines();
+        }
+        ShowBurn();
+    }
+
+    private void ShowBurn()
+    {
+        if (Prefs.GetInt(PrefKeys.dunjeon_level_Difficulty, 0) == 0) ShowHealth();
+    }
+
+    private void ShowHealth()
+    {
+        if (!healthBar.IsAlive()) return;
+        healthBar!.SetFill(health > 0f ? currentHealth / health : 0f);
+        healthBar.value_hp = (int)currentHealth;
+        healthBar.UpdateValue();
+    }
+}

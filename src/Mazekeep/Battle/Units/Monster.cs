@@ -1,0 +1,113 @@
+using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Engine.Animation;
+using Mazekeep.Engine.Core;
+using Mazekeep.Shared.Audio;
+using Mazekeep.Shared;
+
+namespace Mazekeep.Battle.Units;
+
+/// <summary>
+/// One enemy on the battlefield: grows into view at the spawn point, walks its route node by node, takes
+/// damage through <see cref="TakeDamage"/>, costs lives at the goal and walks again, and leaves the field
+/// through <see cref="Release"/> once its death animation has played.
+/// </summary>
+public sealed partial class Monster : Behaviour
+{
+    public const string MonsterIdle = "MonsterIdle";
+    public const string MonsterDown = "MonsterDown";
+    public const string MonsterDie = "MonsterDie";
+    public const string MonsterAttack = "MonsterAttack";
+    /// <summary>Trigger of the short flinch a damaging hit plays while walking.</summary>
+    public const string MonsterHit = "MonsterHit";
+
+    // Template values: set by the monster's template, never written by the battle.
+    public float health;
+    public float speed;
+    public int price;
+    public int plusgold;
+    [SimulationState]
+    public float Monster_PT;
+    public int BossNum;
+    public float damage;
+    public float attackCoolDown;
+
+    /// <summary>Template name of the floating damage number.</summary>
+    public string? hudDamageText;
+
+    [SimulationState]
+    public float currentHealth;
+    [SimulationState]
+    public float speedset;
+    [SimulationState]
+    public int sets = SlowOff;
+    [SimulationState]
+    public bool PT_set;
+    [SimulationState]
+    public bool PT_set2;
+    [SimulationState]
+    public float DDamage;
+    [SimulationState]
+    public bool canAttack = true;
+    [SimulationState]
+    public bool moveStop;
+    public List<Node> path = new();
+    [SimulationState]
+    public int currentNodeIndex;
+    public Vector3 destination2;
+    [SimulationState]
+    public bool isDead;
+    public HealthBar? healthBar;
+    public GameObject? hudPT;
+    public Vector3 hudPos;
+    public Transform? PrObject;
+    public Animator? anim;
+
+    // What the template gave, so a monster object used again starts from the template and not from its last life.
+    private float templateHealth;
+    private float templateArmour;
+    private bool released;
+    private GameManager? manager;
+
+    public bool isDie => currentHealth <= 0f;
+
+    public bool MoveStop
+    {
+        get => moveStop;
+        set => moveStop = value;
+    }
+
+    public Vector3 MonsterPos { get; set; }
+
+    protected override void Awake()
+    {
+        canAttack = true;
+        sets = SlowOff;
+        speedset = speed;
+        templateHealth = health;
+        templateArmour = Monster_PT;
+        anim ??= GetComponent<Animator>();
+    }
+
+    /// <summary>The battle controller, found once per life; null, logged, outside a battle.</summary>
+    private GameManager? Manager
+    {
+        get
+        {
+            if (manager.IsAlive()) return manager;
+            manager = GameManager.Instance;
+            if (manager is null) Log.Warning($"Monster '{Name}': no battle controller in the scene");
+            return manager;
+        }
+    }
+
+    // The player of this engine only: a player left over from another engine is not ours to sound.
+    private SoundPlay? Sound => SoundPlay.instance is { } player && player.IsAlive() && player.Engine == Engine ? player : null;
+
+    private void FlushPrefs()
+    {
+        var m = Manager;
+        if (m is not null) m.FlushPrefsAtFrameEnd();
+        else Prefs.Save();
+    }
+}

@@ -1,0 +1,151 @@
+using System.Globalization;
+using System.Numerics;
+using Mazekeep.Engine.Core;
+using Mazekeep.Profile;
+using Mazekeep.Shared.Geometry;
+
+namespace Mazekeep.Battle.Units;
+
+public sealed partial class Tower
+{
+    /// <summary>
+    /// Sets up a tower just taken from the pool on the cell the battle controller has chosen, from the stats the
+    /// placing code handed over in the store.
+    /// </summary>
+    public void TESTTEST222()
+    {
+        var manager = GameManager.Instance;
+        if (manager is null)
+        {
+            Log.Error($"Tower '{Name}': no battle controller to set up from");
+            return;
+        }
+        SetUp(manager.pos, manager.worldPos, manager.dataManager, withBarracks: true);
+    }
+
+    /// <summary>The same set-up without the barracks steps.</summary>
+    public void LoadHunterSpawn()
+    {
+        var manager = GameManager.Instance;
+        if (manager is null)
+        {
+            Log.Error($"Tower '{Name}': no battle controller to set up from");
+            return;
+        }
+        SetUp(manager.pos, manager.worldPos, manager.dataManager, withBarracks: false);
+    }
+
+    /// <summary>Set-up on a given cell; <paramref name="data"/> may be null, and the store is read directly then.</summary>
+    public void SetUp(Point cell, Vector3 world, DataManager? data, bool withBarracks = true)
+    {
+        GridPosition = cell;
+        worldPos_save = world;
+        Transform.Position = world;
+        reindex = Prefs.GetInt(PrefKeys.reindex, 0);
+        RegisterOnBoard();
+
+        projectileNum = Prefs.GetInt(PrefKeys.ProjectileNum, 0);
+        Projectile = projectileType + projectileNum.ToString(CultureInfo.InvariantCulture);
+        ReadHandOverStats(data);
+
+        range = Transform.ChildCount > 0 ? Transform.GetChild(0).GameObject.GetComponent<TowerRange>() : null;
+        if (range is null) Log.Warning($"Tower '{Name}': no range trigger on the first child");
+        else range.Bind(this);
+        RangeSet();
+
+        if (withBarracks && IsBarracks) SetUpBarracks();
+
+        StartEnhanceSet();
+        ShowNormalForm();
+        pro = false;
+        beyond = false;
+        tower_level = 1;
+        ClickPreprefs();
+
+        canAttack = true;
+        monsterList = new List<Monster>();
+        target = null;
+        StopAllRoutines();
+        StartRoutine(AttackCycle());
+
+        if (!Prefs.HasKey(PrefKeys.a)) Prefs.SetInt(PrefKeys.a, 0);
+        SkillSet();
+        ydyd = 1;
+        Prefs.SetInt(PrefKeys.isScriptStartCompleted, 1);
+        isScriptStartCompleted = true;
+    }
+
+    /// <summary>Applies the class level bonus and the class skills again.</summary>
+    public void StartEnhanceSet()
+    {
+        ProFessionLevelCheck();
+        HunterSkill();
+    }
+
+    /// <summary>Files this tower on the battle's board under its cell; the battle controller provides the board.</summary>
+    public void RegisterOnBoard() => BoardOrController?.AddTower(GridPosition, this);
+
+    private void ReadHandOverStats(DataManager? data)
+    {
+        if (data.IsAlive())
+        {
+            data!.Initilaize(projectileNum, out damage, out projectileSpeed, out attackCooldown, out penetration);
+            return;
+        }
+        damage = Prefs.GetInt(HandOverKeys.save_Power, 0);
+        projectileSpeed = Prefs.GetFloat(HandOverKeys.save_PTSpeed, 0f);
+        attackCooldown = Prefs.GetFloat(HandOverKeys.save_Pspeed, 0f);
+        penetration = Prefs.GetInt(HandOverKeys.penetration, 0);
+    }
+
+    private void SetUpBarracks()
+    {
+        Projectile = "Soldier1";
+        if (Prefs.GetInt(PrefKeys.Sub_SKill(4), 0) == 1) Projectile = projectileType + "2";
+        if (Prefs.GetInt(PrefKeys.Sub_SKill(10), 0) == 1) Projectile = projectileType + "3";
+        if (towerRange is not null) towerRange.LocalScale = Vector3.One;
+        projectileSpeed = Prefs.GetFloat(HandOverKeys.save_Pspeed, 0f);
+        damage = Prefs.GetInt(HandOverKeys.save_Power, 0);
+        CreateFirstSoldier();
+    }
+
+    /// <summary>Scales the range circle to the range of the unit type.</summary>
+    public void RangeSet()
+    {
+        if (towerRange is null) return;
+        if (TowerTypes.BaseRange(projectileNum) is not { } scale) return;
+        if (projectileNum == 9 && beyond)
+        {
+            towerRange.LocalScale = new Vector3(scale + 5f, scale + 5f, 2f);
+            return;
+        }
+        var orbKey = TowerTypes.RangeOrbKey(projectileNum);
+        if (orbKey is not null) scale += 0.5f * Prefs.GetInt(orbKey, 0);
+        towerRange.LocalScale = new Vector3(scale, scale, 1f);
+    }
+
+    /// <summary>
+    /// Class level bonus of the five base types, from the class levels the menu sells (the never-written
+    /// lower-case keys would leave four classes without it).
+    /// </summary>
+    public void ProFessionLevelCheck()
+    {
+        switch (projectileNum)
+        {
+            case 1: ClassBonus(PrefKeys.Acher_Level, 3f, 4f); break;
+            case 2: ClassBonus(PrefKeys.Shooter_Level, 10f, 0f); break;
+            case 3: ClassBonus(PrefKeys.Sword_Level, 5f, 2f); break;
+            case 4: ClassBonus(PrefKeys.Magician_Level, 3f, 2f); break;
+            case 5: ClassBonus(PrefKeys.Thief_Level, 5f, 2f); break;
+        }
+    }
+
+    private const string ClassLevelBonus = "ClassLevel";
+
+    private void ClassBonus(string levelKey, float damagePerLevel, float speedPerLevel)
+    {
+        var level = Prefs.GetInt(levelKey, 0);
+        damage += damagePerLevel * level;
+        if (speedPerLevel > 0f) PurcentAs(speedPerLevel * level, ClassLevelBonus);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Mazekeep.Persistence;
-
-/// <summary>The cloud copy of the progression, as the battle asks for it; absent while offline.</summary>
-public interface ICloudSave
-{
-    /// <summary>Uploads the progression of a signed-in player.</summary>
-    void fires();
-}

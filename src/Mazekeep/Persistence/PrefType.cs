@@ -1,4 +1,0 @@
-namespace Mazekeep.Persistence;
-
-/// <summary>The value type a preference key holds.</summary>
-public enum PrefType { Int, Float, String }

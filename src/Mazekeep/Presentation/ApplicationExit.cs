@@ -1,9 +1,0 @@
-using Mazekeep.Engine.Core;
-
-namespace Mazekeep.Presentation;
-
-/// <summary>The quit button.</summary>
-public sealed class ApplicationExit : Behaviour
-{
-    public void Exit() => Engine.Quit();
-}

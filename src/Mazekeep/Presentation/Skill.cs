@@ -1,7 +1,0 @@
-namespace Mazekeep.Presentation;
-
-/// <summary>A skill of the tutorial's skill screen; <see cref="Name"/> is also its preference key (1 = bought).</summary>
-public sealed record Skill(string Name, int Num, int Cost)
-{
-    public bool IsPurchased { get; set; }
-}

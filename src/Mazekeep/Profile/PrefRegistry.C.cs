@@ -1,0 +1,50 @@
+namespace Mazekeep.Profile;
+
+public static partial class PrefRegistry
+{
+    /// <summary>Hunter classes, skills and orbs.</summary>
+    private static PrefEntry[] GroupC() =>
+    [
+        IntLine(PrefKeys.value_JamStone, 0, "jamstone balance", "battle results, main menu, skill tree, cloud save", "battle controller, battle results, main menu, skill tree, cloud save"),
+        IntLine(PrefKeys.Purchase_Acher, 0, "1 = the archer hero is owned", "main menu, cloud save", "battle controller, unit purchase, main menu, cloud save"),
+        IntLine(PrefKeys.Purchase_Magic, 0, "1 = the magician hero is owned", "main menu, cloud save", "battle controller, unit purchase, main menu, cloud save"),
+        IntLine(PrefKeys.Purchase_Sword, 0, "1 = the swordsman hero is owned", "main menu, cloud save", "battle controller, unit purchase, main menu, cloud save"),
+        IntLine(PrefKeys.Purchase_Shooter, 0, "1 = the shooter hero is owned", "main menu, cloud save", "battle controller, unit purchase, main menu, cloud save"),
+        IntLine(PrefKeys.Purchase_Thief, 0, "1 = the thief hero is owned", "main menu, cloud save", "battle controller, unit purchase, main menu, cloud save"),
+        IntLine(PrefKeys.Acher_Level, 1, "archer enhancement level", "skill tree", "skill tree"),
+        IntLine(PrefKeys.Magician_Level, 1, "magician enhancement level", "skill tree", "skill tree"),
+        IntLine(PrefKeys.Sword_Level, 1, "swordsman enhancement level", "skill tree", "skill tree"),
+        IntLine(PrefKeys.Shooter_Level, 1, "shooter enhancement level", "skill tree", "skill tree"),
+        IntLine(PrefKeys.Thief_Level, 1, "thief enhancement level; the tower core reads it for the class level bonus", "skill tree", "skill tree, tower core", By(PrefReaders.TowerCore, 0)),
+        IntLine(PrefKeys.acher_Level, 0, "archer level for the profession bonus; no code writes it", "", "tower core"),
+        IntLine(PrefKeys.shooter_Level, 0, "shooter level for the profession bonus; no code writes it", "", "tower core"),
+        IntLine(PrefKeys.sword_Level, 0, "swordsman level for the profession bonus; no code writes it", "", "tower core"),
+        IntLine(PrefKeys.magic_Level, 0, "magician level for the profession bonus; no code writes it", "", "tower core"),
+        IntLine(PrefKeys.Acher_Plus_Power, 250, "archer base attack power", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Magician_Plus_Power, 150, "magician base attack power", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Sword_Plus_Power, 400, "swordsman base attack power", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Shooter_Plus_Power, 500, "shooter base attack power", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Thief_Plus_Power, 250, "thief base attack power", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Acher_Plus_penetration, 10, "archer base penetration, percent", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Magician_Plus_penetration, 20, "magician base penetration, percent", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Sword_Plus_penetration, 30, "swordsman base penetration, percent", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Shooter_Plus_penetration, 50, "shooter base penetration, percent", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefKeys.Thief_Plus_penetration, 20, "thief base penetration, percent", "skill tree", "unit purchase, battle save"),
+        FloatLine(PrefKeys.Acher_Plus_Pspeed, 2.5f, "archer base attack interval", "skill tree", "unit purchase, battle save"),
+        FloatLine(PrefKeys.Magician_Plus_Pspeed, 3.5f, "magician base attack interval", "skill tree", "unit purchase, battle save"),
+        FloatLine(PrefKeys.Sword_Plus_Pspeed, 3.5f, "swordsman base attack interval", "skill tree", "unit purchase, battle save"),
+        FloatLine(PrefKeys.Shooter_Plus_Pspeed, 6f, "shooter base attack interval", "skill tree", "unit purchase, battle save"),
+        FloatLine(PrefKeys.Thief_Plus_Pspeed, 3f, "thief base attack interval", "skill tree", "unit purchase, battle save"),
+        IntLine(PrefFamilies.AcherSkill, 0, "1 = archer skill n is bought", "skill tree", "skill tree, tower core, tower shooting, tower skills, hunter growth"),
+        IntLine(PrefFamilies.MagicSkill, 0, "1 = magician skill n is bought", "skill tree", "skill tree, tower core, tower shooting, tower skills, hunter growth"),
+        IntLine(PrefFamilies.SwordSkill, 0, "1 = swordsman skill n is bought", "skill tree", "skill tree, tower core, tower shooting, tower skills, hunter growth"),
+        IntLine(PrefFamilies.ShooterSkill, 0, "1 = shooter skill n is bought", "skill tree", "skill tree, tower core, tower shooting, tower skills, hunter growth"),
+        IntLine(PrefFamilies.ThiefSkill, 0, "1 = thief skill n is bought", "skill tree", "skill tree, battle controller, tower core, tower shooting, tower skills, hunter growth"),
+        IntLine(PrefFamilies.level_orb, 0, "level of orb n: 0 to 5, orb 7 0 to 3", "skill tree, cloud save", "skill tree, battle controller, unit purchase, battle results, tower core, cloud save"),
+        IntLine(PrefFamilies.AS_SKill, 0, "1 = main skill n bought with skill points; one key per skill button", "skill points", "skill points, tower core"),
+        IntLine(PrefFamilies.Sub_SKill, 0, "1 = sub skill n bought with skill points; one key per skill button", "skill points", "skill points, tower core, soldier", By(PrefReaders.Soldier, 1, 4, 10)),
+        IntLine(PrefKeys.value_SkillPoint, 0, "skill point balance", "skill points, cloud save", "skill points"),
+        IntLine(PrefKeys.usecost_save, 0, "skill points spent since the last reset, refunded by a reset", "skill points, cloud save", "skill points"),
+        IntLine(PrefKeys.Player_Level, 0, "player level; gates two named heroes and the skill-point skills", "cloud save", "hero stats, skill points"),
+    ];
+}

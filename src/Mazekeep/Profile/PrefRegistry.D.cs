@@ -1,0 +1,50 @@
+namespace Mazekeep.Profile;
+
+public static partial class PrefRegistry
+{
+    /// <summary>Named heroes, coins and achievements of the live menu.</summary>
+    private static PrefEntry[] GroupD() =>
+    [
+        IntLine(PrefKeys.Sua_Level, 0, "named hero level (1 once bought); the older roster keeps its Sua level under the same key", "hero stats, roster upgrades", "hero stats, roster upgrades"),
+        IntLine(PrefKeys.Lin_Level, 0, "named hero level (1 once bought)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.ResRona_Level, 0, "named hero level (1 once bought)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Serena_Level, 0, "named hero level (1 once bought)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Siu_Level, 0, "named hero level (1 once bought)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Rai_Level, 0, "named hero level (1 once bought)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Sua_AT, 0, "named hero attack power", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 250)),
+        IntLine(PrefKeys.Lin_AT, 0, "named hero attack power", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 400)),
+        IntLine(PrefKeys.ResRona_AT, 0, "named hero attack power", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 250)),
+        IntLine(PrefKeys.Serena_AT, 0, "named hero attack power", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 200)),
+        IntLine(PrefKeys.Siu_AT, 0, "named hero attack power", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 350)),
+        IntLine(PrefKeys.Rai_AT, 0, "top of Rai's attack range", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 500)),
+        IntLine(PrefKeys.Rai_AT_Min, 0, "bottom of Rai's attack range", "hero stats", "hero stats"),
+        FloatLine(PrefKeys.Sua_ATS, 0f, "named hero attack interval", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 3f)),
+        FloatLine(PrefKeys.Lin_ATS, 0f, "named hero attack interval", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 2f)),
+        FloatLine(PrefKeys.ResRona_ATS, 0f, "named hero attack interval", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 2f)),
+        FloatLine(PrefKeys.Serena_ATS, 0f, "named hero attack interval", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 2f)),
+        FloatLine(PrefKeys.Siu_ATS, 0f, "named hero attack interval", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 2f)),
+        FloatLine(PrefKeys.Rai_ATS, 0f, "named hero attack interval", "hero stats", "hero stats, unit purchase", By(PrefReaders.UnitPurchase, 2f)),
+        IntLine(PrefKeys.Sua_PM, 0, "named hero PM value (display)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Lin_PM, 0, "named hero PM value (display)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.ResRona_PM, 0, "named hero PM value (display)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Serena_PM, 0, "named hero PM value (display)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Siu_PM, 0, "named hero PM value (display)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.Rai_PM, 0, "named hero PM value (display)", "hero stats", "hero stats"),
+        FloatLine(PrefKeys.Sua_Range, 0f, "named hero range value (display)", "hero stats", "hero stats"),
+        FloatLine(PrefKeys.Lin_Range, 0f, "named hero range value (display)", "hero stats", "hero stats"),
+        FloatLine(PrefKeys.ResRona_Range, 0f, "named hero range value (display)", "hero stats", "hero stats"),
+        FloatLine(PrefKeys.Serena_Range, 0f, "named hero range value (display)", "hero stats", "hero stats"),
+        FloatLine(PrefKeys.Siu_Range, 0f, "named hero range value (display)", "hero stats", "hero stats"),
+        FloatLine(PrefKeys.Rai_Range, 0f, "named hero range value (display)", "hero stats", "hero stats"),
+        IntLine(PrefKeys.First_Stats, 0, "1 once the named heroes' starting values were written", "hero stats", "hero stats"),
+        IntLine(PrefKeys.PurChase_Serena, 0, "1 = Serena is available; no code writes it", "", "hero stats"),
+        IntLine(PrefKeys.PurChase_Siu, 0, "1 = Siu is available; no code writes it", "", "hero stats"),
+        IntLine(PrefKeys.PurChase_Rai, 0, "1 = Rai is available; no code writes it", "", "hero stats"),
+        IntLine(PrefKeys.value_Coin, 0, "coin balance", "hero stats, skill points", "hero stats, skill points, achievements"),
+        IntLine(PrefFamilies.AchieveTier, 0, "reward tier already collected for achievement n", "achievements, cloud save", "achievements, cloud save"),
+        IntLine(PrefFamilies.achieve, 0, "progress of achievement n: kills (0), hunting bosses (1), menu jamstone grants (2), clears of maps 1 to 5 (3 to 7)", "monster, wave spawning, main menu, battle results", "achievements, monster, wave spawning, main menu, battle results"),
+        IntLine(PrefKeys.Achieve_Monster, 0, "monster kill counter", "monster", "monster"),
+        IntLine(PrefKeys.AchieveLevel, 0, "level buttons shown by the menu's level map; written 1 when 0", "main menu", "main menu"),
+        IntLine(PrefKeys.Login_true, 0, "1 once the first-start language panel was confirmed", "main menu", "main menu"),
+    ];
+}
