@@ -4,6 +4,7 @@ using Mazekeep.Battle.Field;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Simulation;
 
@@ -33,7 +34,7 @@ public class RouteSearchBenchmark
         engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
         engine.Physics.Layers.Define(WallLayer, ASTARAL.WallLayerName);
         wallMask = engine.Physics.Layers.GetMask(ASTARAL.WallLayerName);
-        engine.Prefs.SetInt(PrefKeys.Map, 3);
+        engine.Prefs.Write(BattleKeys.Map, 3);
         finder = new GameObject(engine, "ASTARAL").AddComponent<ASTARAL>();
         PlaceSerpentine();
         engine.Tick();

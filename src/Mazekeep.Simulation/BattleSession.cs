@@ -1,5 +1,6 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Ui;
 
@@ -33,13 +34,13 @@ public sealed class BattleSession
 
     private static void WriteMenuChoices(Engine.Storage.PreferenceStore prefs, SimulationOptions options)
     {
-        prefs.SetInt(PrefKeys.Map, options.Map);
-        prefs.SetInt(PrefKeys.firstGame, 1);
-        prefs.SetInt(PrefKeys.StartSet, 1);
-        prefs.SetInt(PrefKeys.Speed, options.Speed);
-        prefs.SetInt(PrefKeys.HardMode, options.Hard > 0 ? 1 : 0);
-        prefs.SetInt(PrefKeys.HardMode_contents, options.Hard);
+        prefs.Write(BattleKeys.Map, options.Map);
+        prefs.Write(BattleKeys.firstGame, 1);
+        prefs.Write(BattleKeys.StartSet, 1);
+        prefs.Write(BattleKeys.Speed, options.Speed);
+        prefs.Write(BattleKeys.HardMode, options.Hard > 0 ? 1 : 0);
+        prefs.Write(BattleKeys.HardMode_contents, options.Hard);
         // Maps open by clearing the one before, and the clears open the hunter classes.
-        for (var m = 1; m < options.Map; m++) prefs.SetInt(PrefKeys.ClearMap(m - 1), 1);
+        for (var m = 1; m < options.Map; m++) prefs.Write(BattleKeys.ClearMap[m - 1], 1);
     }
 }

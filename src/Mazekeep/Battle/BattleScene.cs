@@ -4,6 +4,7 @@ using Mazekeep.Battle.Templates;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Audio;
 using Mazekeep.Shared.Geometry;
@@ -23,7 +24,7 @@ public static class BattleScene
     {
         var engine = GameEngine.Current;
         BattleLayers.Define(engine.Physics);
-        var map = engine.Prefs.GetInt(PrefKeys.Map, 1);
+        var map = engine.Prefs.Read(BattleKeys.Map);
 
         var camera = new GameObject(engine, "Main Camera").AddComponent<Camera2D>();
         camera.Background = Palette.Ink;
@@ -45,8 +46,8 @@ public static class BattleScene
 
         var controller = new GameObject(engine, "GameManager");
         var sound = controller.AddComponent<Soundcontroll2>();
-        sound.bgmsound = PrefKeys.bgmsoundKey;
-        sound.bgmsfx = PrefKeys.bgmsfxKey;
+        sound.bgmsound = OptionKeys.bgmsound;
+        sound.bgmsfx = OptionKeys.bgmsfx;
         sound.text_BGM = hud.text_BGM;
         sound.text_SFX = hud.text_SFX;
         var manager = controller.AddComponent<GameManager>();

@@ -1,5 +1,7 @@
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Battle;
 
@@ -21,10 +23,10 @@ public sealed class DataManager : Behaviour
     /// <summary>Reads the stats the placing code wrote for the unit being set up; every unit type reads the same keys.</summary>
     public void Initilaize(int towerIndex, out float power, out float speed, out float coolTime, out float penetration)
     {
-        power = Prefs.GetInt(HandOverKeys.save_Power, 0);
-        speed = Prefs.GetFloat(HandOverKeys.save_PTSpeed, 0f);
-        coolTime = Prefs.GetFloat(HandOverKeys.save_Pspeed, 0f);
-        penetration = Prefs.GetInt(HandOverKeys.penetration, 0);
+        power = Prefs.Read(UnitHandOverKeys.save_Power);
+        speed = Prefs.Read(UnitHandOverKeys.save_PTSpeed);
+        coolTime = Prefs.Read(UnitHandOverKeys.save_Pspeed);
+        penetration = Prefs.Read(UnitHandOverKeys.penetration);
     }
 
     /// <summary>Template name of a monster index of the wave tables; the empty string for an index outside them.</summary>

@@ -1,5 +1,6 @@
 using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 
@@ -28,7 +29,7 @@ public sealed partial class GameManager
 
     public bool GameOverShown => gameOverShown;
 
-    private int Jamstones => Prefs.GetInt(PrefKeys.value_JamStone, 0);
+    private int Jamstones => Prefs.Read(HunterKeys.value_JamStone);
 
     partial void GameOver()
     {
@@ -43,8 +44,8 @@ public sealed partial class GameManager
         }
         ShowContinueOffer();
         foreach (var title in GameOver_TitleText) Retype(title, GameOverTypingSeconds);
-        var reward = RewardTable.GameOver(current_Wave, Prefs.GetInt(PrefKeys.Map, 1), HardModeOn,
-            Prefs.GetInt(PrefKeys.level_orb(6), 0));
+        var reward = RewardTable.GameOver(current_Wave, Prefs.Read(BattleKeys.Map), HardModeOn,
+            Prefs.Read(HunterKeys.level_orb[6]));
         TypeIn(GameOver_GoldText, 0, Number(reward.Base), GameOverTypingSeconds);
         TypeRewardParts(GameOver_GoldText, reward, GameOverTypingSeconds);
         end_jamstone = reward.Total;
@@ -84,7 +85,7 @@ public sealed partial class GameManager
             Panel_overJamstone?.SetActive(true);
             return;
         }
-        Prefs.SetInt(PrefKeys.value_JamStone, jamstones - price);
+        Prefs.Write(HunterKeys.value_JamStone, jamstones - price);
         ActiveGame();
         ChangeCurrency2();
     }
@@ -126,7 +127,7 @@ public sealed partial class GameManager
     {
         if (IsLeaving) return;
         GetJual();
-        Prefs.SetInt(PrefKeys.SaveGame, 0);
+        Prefs.Write(BattleKeys.SaveGame, 0);
         Prefs.Save();
         Leave();
     }

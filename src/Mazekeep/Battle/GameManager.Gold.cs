@@ -1,3 +1,4 @@
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 
@@ -5,7 +6,7 @@ namespace Mazekeep.Battle;
 
 public sealed partial class GameManager
 {
-    private bool HardTwo => Prefs.GetInt(PrefKeys.HardMode_contents, 0) == 2;
+    private bool HardTwo => Prefs.Read(BattleKeys.HardMode_contents) == 2;
 
     /// <summary>Reward gold (wave ends, hunting bosses): halved rounding up in hard difficulty 2, counted twice.</summary>
     public void PlusMoney(int a)
@@ -19,7 +20,7 @@ public sealed partial class GameManager
     public void MoneyChange(int a)
     {
         var g = HardTwo ? a / 2 : a;
-        var orb = Prefs.GetInt(PrefKeys.level_orb(7), 0);
+        var orb = Prefs.Read(HunterKeys.level_orb[7]);
         var b = orb is >= 1 and <= 3 ? orb : 0;
         InGameMony += 2 * (g + b);
         TextChange();
@@ -48,7 +49,7 @@ public sealed partial class GameManager
     public void HunterGoldSkill()
     {
         var r = Random.Range(0, 10);
-        if (r == 1 || (r == 2 && Prefs.GetInt(PrefKeys.ThiefSkill(5), 0) == 1)) InGameMony += 1;
+        if (r == 1 || (r == 2 && Prefs.Read(HunterKeys.ThiefSkill[5]) == 1)) InGameMony += 1;
         TextChange();
     }
 
@@ -56,7 +57,7 @@ public sealed partial class GameManager
     public void HunterGoldSkill2()
     {
         var r = Random.Range(0, 10);
-        if (r is >= 1 and <= 3 || (r == 4 && Prefs.GetInt(PrefKeys.ThiefSkill(5), 0) == 1)) InGameMony += 1;
+        if (r is >= 1 and <= 3 || (r == 4 && Prefs.Read(HunterKeys.ThiefSkill[5]) == 1)) InGameMony += 1;
         TextChange();
     }
 

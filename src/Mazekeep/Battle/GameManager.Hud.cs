@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
@@ -34,8 +35,8 @@ public sealed partial class GameManager
     public void ChangeCurrency2()
     {
         Prefs.Save();
-        Text_JamStone.Value = Number(Prefs.GetInt(PrefKeys.value_JamStone, 0)) + "J";
-        if (Prefs.GetInt(PrefKeys.Logintrue, 0) != 1) return;
+        Text_JamStone.Value = Number(Prefs.Read(HunterKeys.value_JamStone)) + "J";
+        if (Prefs.Read(SignInKeys.Logintrue) != 1) return;
         if (Script_fireStore is null) Log.Warning("Signed in, but no cloud save service is present; progression kept on this device");
         else Script_fireStore.fires();
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Ui;
 
@@ -23,7 +24,7 @@ public sealed partial class GameManager
 
     // Mid-wave the stored battle stays at the last wave's end, or its kills would be paid again when it comes back.
     private bool KeepsBuildingOnQuit =>
-        Prefs.GetInt(PrefKeys.SaveGame, 0) == 1 && Prefs.GetInt(PrefKeys.firstGame, 0) != 0 && waveBtn is { Interactable: true };
+        Prefs.Read(BattleKeys.SaveGame) == 1 && Prefs.Read(BattleKeys.firstGame) != 0 && waveBtn is { Interactable: true };
 
     /// <summary>Loads the battle scene again: a stored battle comes back as it was at its last save.</summary>
     public void GameRetry()

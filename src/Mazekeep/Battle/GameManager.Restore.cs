@@ -6,6 +6,7 @@ using Mazekeep.Battle.Rules;
 using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Animations;
 
@@ -31,7 +32,7 @@ public sealed partial class GameManager
     {
         Log.Info("로드타일 실행");
         TileMap_Wall?.SetActive(true);
-        var stored = Prefs.GetString(PrefKeys.TilesData, "");
+        var stored = Prefs.Read(BattleKeys.TilesData);
         if (stored.Length > 0)
         {
             var step = new WaitForSeconds(RestoreStepSeconds);
@@ -76,7 +77,7 @@ public sealed partial class GameManager
     {
         Log.Info("로드유닛");
         TileMap_Wall?.SetActive(true);
-        var stored = Prefs.GetString(PrefKeys.UnitsData, "");
+        var stored = Prefs.Read(BattleKeys.UnitsData);
         if (stored.Length > 0)
         {
             var step = new WaitForSeconds(RestoreStepSeconds);

@@ -1,5 +1,6 @@
 using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 
@@ -25,7 +26,7 @@ public sealed partial class GameManager
     /// <summary>The reward type of the clear on view: 1..5 first clears of maps 1..5, 6..9 wave-100 clears; 0 none.</summary>
     public int ClearType => clearType;
 
-    private bool HardModeOn => Prefs.GetInt(PrefKeys.HardMode, 0) == 1;
+    private bool HardModeOn => Prefs.Read(BattleKeys.HardMode) == 1;
 
     partial void MapCleared(int map, int clearCount) => MapClear(map, clearCount);
 
@@ -38,13 +39,13 @@ public sealed partial class GameManager
             Log.Warning($"Clear of map {map} ignored: there are maps 1 to 5");
             return;
         }
-        if (map == 5) Prefs.SetInt(PrefKeys.SaveGame, 0);
+        if (map == 5) Prefs.Write(BattleKeys.SaveGame, 0);
         var index = map - 1;
-        Prefs.SetInt(PrefKeys.ClearMap(index), 1);
-        Prefs.SetInt(PrefKeys.Clear_Wave, 1);
-        var difficulty = Prefs.GetInt(PrefKeys.HardMode_contents, 0);
-        if (HardModeOn && difficulty is >= 1 and <= 3) Prefs.SetInt(PrefKeys.ClearMapHard(index), difficulty);
-        Prefs.SetInt(PrefKeys.achieve(map + 2), clearCount + 1);
+        Prefs.Write(BattleKeys.ClearMap[index], 1);
+        Prefs.Write(BattleKeys.Clear_Wave, 1);
+        var difficulty = Prefs.Read(BattleKeys.HardMode_contents);
+        if (HardModeOn && difficulty is >= 1 and <= 3) Prefs.Write(BattleKeys.ClearMapHard[index], difficulty);
+        Prefs.Write(HeroAndAchievementKeys.achieve[map + 2], clearCount + 1);
         Prefs.Save();
 
         ClearPanel2?.SetActive(true);
@@ -58,7 +59,7 @@ public sealed partial class GameManager
             {
                 ShowItem(ClearPanel, index, false);
                 ShowFinalClear();
-                Prefs.SetInt(PrefKeys.SaveGame, 0);
+                Prefs.Write(BattleKeys.SaveGame, 0);
                 type = map + RewardTable.FirstClearTypes;
             }
         }
@@ -91,7 +92,7 @@ public sealed partial class GameManager
         if (RewardTable.IsClearType(value_map))
         {
             var hard = HardModeOn;
-            var reward = RewardTable.Clear(value_map, hard, Prefs.GetInt(PrefKeys.level_orb(6), 0));
+            var reward = RewardTable.Clear(value_map, hard, Prefs.Read(HunterKeys.level_orb[6]));
             TypeIn(Clear_GoldText, 0, RewardTable.ClearTitleLine(value_map, hard), ClearTypingSeconds);
             TypeRewardParts(Clear_GoldText, reward, ClearTypingSeconds);
             save_jamstone = reward.Total;
@@ -107,7 +108,7 @@ public sealed partial class GameManager
         if (IsLeaving) return;
         if (RewardTable.AllowsGoingOn(clearType))
         {
-            Prefs.SetInt(PrefKeys.SaveGame, 1);
+            Prefs.Write(BattleKeys.SaveGame, 1);
             NextDataSave();
         }
         GetJamstone();
@@ -141,8 +142,8 @@ public sealed partial class GameManager
 
     private void Credit(ref int reward)
     {
-        var balance = (long)Prefs.GetInt(PrefKeys.value_JamStone, 0) + reward;
-        Prefs.SetInt(PrefKeys.value_JamStone, (int)Math.Clamp(balance, 0, int.MaxValue));
+        var balance = (long)Prefs.Read(HunterKeys.value_JamStone) + reward;
+        Prefs.Write(HunterKeys.value_JamStone, (int)Math.Clamp(balance, 0, int.MaxValue));
         reward = 0;
         ChangeCurrency2();
     }

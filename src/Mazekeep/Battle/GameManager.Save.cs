@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle;
@@ -10,9 +11,9 @@ public sealed partial class GameManager
     {
         SetHeroDataSave();
         WriteWaveLabels();
-        Prefs.SetInt(PrefKeys.current_Wave, current_Wave);
-        Prefs.SetInt(PrefKeys.InGamelife, InGamelife);
-        Prefs.SetInt(PrefKeys.InGameMony, InGameMony);
+        Prefs.Write(BattleKeys.current_Wave, current_Wave);
+        Prefs.Write(BattleKeys.InGamelife, InGamelife);
+        Prefs.Write(BattleKeys.InGameMony, InGameMony);
         Prefs.Save();
     }
 
@@ -22,8 +23,8 @@ public sealed partial class GameManager
         ReadOnlySpan<int> slots = [value_setHero1, value_setHero2, value_setHero3, value_setHero4, value_setHero5];
         for (var i = 0; i < slots.Length; i++)
         {
-            if (slots[i] == 1) Prefs.SetInt(PrefKeys.SetHero(i + 1), 0);
-            else if (slots[i] == 2) Prefs.SetInt(PrefKeys.SetHero(i + 1), 1);
+            if (slots[i] == 1) Prefs.Write(BattleKeys.SetHero[i + 1], 0);
+            else if (slots[i] == 2) Prefs.Write(BattleKeys.SetHero[i + 1], 1);
         }
     }
 
@@ -38,7 +39,7 @@ public sealed partial class GameManager
             var t = placedTiles[i];
             entries[i] = string.Create(CultureInfo.InvariantCulture, $"{t.position.x},{t.position.y},{t.tileType}");
         }
-        Prefs.SetString(PrefKeys.TilesData, string.Join("|", entries));
+        Prefs.Write(BattleKeys.TilesData, string.Join("|", entries));
         Prefs.Save();
     }
 
@@ -52,7 +53,7 @@ public sealed partial class GameManager
             entries[i] = string.Create(CultureInfo.InvariantCulture,
                 $"{u.position.X:R},{u.position.Y:R},{u.unitType},{u.level},{u.projectilenum},{(u.beyond ? "True" : "False")}");
         }
-        Prefs.SetString(PrefKeys.UnitsData, string.Join("|", entries));
+        Prefs.Write(BattleKeys.UnitsData, string.Join("|", entries));
         Prefs.Save();
     }
 
@@ -62,20 +63,20 @@ public sealed partial class GameManager
         SaveUnits();
         SaveTiles();
         if (IsRestoring) return;
-        Prefs.SetInt(PrefKeys.InGameMony, InGameMony);
+        Prefs.Write(BattleKeys.InGameMony, InGameMony);
         Prefs.Save();
     }
 
     /// <summary>Discards the stored battle; the caller writes SaveGame.</summary>
-    public void ClearData() => PrefRegistry.ResetBattle(Prefs);
+    public void ClearData() => StoredBattle.Discard(Prefs);
 
     /// <summary>Opens the hero buttons of owned heroes that are not already on the field.</summary>
     public void HeroSetCheck()
     {
         for (var n = 1; n <= 5 && n <= Button_Hero.Length; n++)
         {
-            if (Prefs.GetInt(PrefKeys.SetHero(n), 0) == 1) Button_Hero[n - 1].Interactable = false;
-            else if (Prefs.GetInt(PrefKeys.ClassPurchase[n - 1], 0) == 1) Button_Hero[n - 1].Interactable = true;
+            if (Prefs.Read(BattleKeys.SetHero[n]) == 1) Button_Hero[n - 1].Interactable = false;
+            else if (Prefs.Read(ClassKeys.Purchase[n - 1]) == 1) Button_Hero[n - 1].Interactable = true;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Mazekeep.Content;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile.Cloud;
 using Mazekeep.Profile;
 
@@ -27,7 +28,7 @@ public sealed partial class GameManager
 
         Time.TimeScale = 1f;
         ApplyStoredSpeed();
-        Prefs.SetInt(PrefKeys.ingame, 1);
+        Prefs.Write(BattleKeys.ingame, 1);
 
         WallSell = false;
         inputPolling = StartRoutine(StartUpdate());
@@ -35,19 +36,19 @@ public sealed partial class GameManager
         SlideUnderBar(Panel_UnderBar_ProFession, shown: false);
         value_setHero1 = value_setHero2 = value_setHero3 = value_setHero4 = value_setHero5 = 0;
 
-        var map = Prefs.GetInt(PrefKeys.Map, 1);
+        var map = Prefs.Read(BattleKeys.Map);
         if (map is >= 1 and <= 5)
         {
             waveMax = WaveMaxOfMap[map - 1];
             MapSetting(map - 1);
         }
 
-        if (Prefs.GetInt(PrefKeys.SaveGame, 0) == 1) BeginRestoredBattle();
+        if (Prefs.Read(BattleKeys.SaveGame) == 1) BeginRestoredBattle();
         else BeginFreshBattle(map);
 
-        if (Prefs.GetInt(PrefKeys.Clear_Wave, 0) == 1) waveMax = 100;
+        if (Prefs.Read(BattleKeys.Clear_Wave) == 1) waveMax = 100;
 
-        if (Prefs.GetInt(PrefKeys.firstGame, 0) == 0)
+        if (Prefs.Read(BattleKeys.firstGame) == 0)
         {
             InGameMony = 0;
             TextChange();
@@ -59,8 +60,8 @@ public sealed partial class GameManager
         WriteWaveLabels();
         DataSave();
         UnlockHunterButtons();
-        for (var i = 0; i < Button_Hero.Length && i < PrefKeys.ClassPurchase.Count; i++)
-            Button_Hero[i].Interactable = Prefs.GetInt(PrefKeys.ClassPurchase[i], 0) == 1;
+        for (var i = 0; i < Button_Hero.Length && i < ClassKeys.Purchase.Count; i++)
+            Button_Hero[i].Interactable = Prefs.Read(ClassKeys.Purchase[i]) == 1;
         HeroSetCheck();
         Script_fireStore = FindObjectOfType<ICloudSave>();
         ChangeCurrency2();
@@ -70,22 +71,22 @@ public sealed partial class GameManager
     {
         LodingTextPanel.SetActive(true);
         Invoke(nameof(loadtilestart), 1f);
-        InGameMony = Prefs.GetInt(PrefKeys.InGameMony, 0);
-        InGamelife = Prefs.GetInt(PrefKeys.InGamelife, 0);
+        InGameMony = Prefs.Read(BattleKeys.InGameMony);
+        InGamelife = Prefs.Read(BattleKeys.InGamelife);
         TextChange();
-        current_Wave = Prefs.GetInt(PrefKeys.current_Wave, 1);
+        current_Wave = Prefs.Read(BattleKeys.current_Wave);
         WriteWaveLabels();
         for (var n = 1; n <= 6 && n <= Button_Hunting.Length; n++)
-            if (Prefs.GetInt(PrefKeys.HuntingBoss(n), 0) == 1) Button_Hunting[n - 1].Interactable = false;
+            if (Prefs.Read(BattleKeys.HuntingBoss[n]) == 1) Button_Hunting[n - 1].Interactable = false;
     }
 
     private void BeginFreshBattle(int map)
     {
         LodingTextPanel.SetActive(false);
         ClearData();
-        var orb = Prefs.GetInt(PrefKeys.level_orb(5), 0);
-        var hard = Prefs.GetInt(PrefKeys.HardMode, 0) == 1 && map is >= 1 and <= 5;
-        var difficulty = Prefs.GetInt(PrefKeys.HardMode_contents, 0);
+        var orb = Prefs.Read(HunterKeys.level_orb[5]);
+        var hard = Prefs.Read(BattleKeys.HardMode) == 1 && map is >= 1 and <= 5;
+        var difficulty = Prefs.Read(BattleKeys.HardMode_contents);
         InGameMony = StartingGold(orb, hard && difficulty == 2);
         InGamelife = 10;
         if (hard && difficulty == 1) InGamelife = 1;
@@ -93,7 +94,7 @@ public sealed partial class GameManager
         InGameMony *= 2;
         TextChange();
         current_Wave = 0;
-        Prefs.SetInt(PrefKeys.SaveGame, 1);
+        Prefs.Write(BattleKeys.SaveGame, 1);
         TileMap_Wall?.SetActive(false);
     }
 
@@ -114,7 +115,7 @@ public sealed partial class GameManager
         if (Button_Hunter.Length < 5 || Panel_Button_Hunter.Length < 5) return;
         Button_Hunter[0].Interactable = true;
         Button_Hunter[1].Interactable = true;
-        if (Prefs.GetInt(PrefKeys.ClearMap(0), 0) == 1)
+        if (Prefs.Read(BattleKeys.ClearMap[0]) == 1)
         {
             Button_Hunter[2].Interactable = true;
             Button_Hunter[3].Interactable = false;
@@ -128,7 +129,7 @@ public sealed partial class GameManager
         }
         Panel_Button_Hunter[3].SetActive(true);
         Panel_Button_Hunter[4].SetActive(true);
-        if (Prefs.GetInt(PrefKeys.ClearMap(1), 0) == 1)
+        if (Prefs.Read(BattleKeys.ClearMap[1]) == 1)
         {
             for (var i = 0; i <= 3; i++)
             {
@@ -138,7 +139,7 @@ public sealed partial class GameManager
             Button_Hunter[4].Interactable = false;
             Panel_Button_Hunter[4].SetActive(true);
         }
-        if (Prefs.GetInt(PrefKeys.ClearMap(2), 0) == 1)
+        if (Prefs.Read(BattleKeys.ClearMap[2]) == 1)
         {
             for (var i = 0; i <= 4; i++)
             {

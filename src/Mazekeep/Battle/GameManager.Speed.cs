@@ -1,4 +1,5 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle;
@@ -12,7 +13,7 @@ public sealed partial class GameManager
     {
         get
         {
-            var speed = Prefs.GetInt(PrefKeys.Speed, 1);
+            var speed = Prefs.Read(BattleKeys.Speed);
             return speed is 2 or 3 ? speed : 1;
         }
     }
@@ -46,7 +47,7 @@ public sealed partial class GameManager
 
     private void SetSpeed(int speed)
     {
-        Prefs.SetInt(PrefKeys.Speed, speed);
+        Prefs.Write(BattleKeys.Speed, speed);
         ShowSpeed(speed);
     }
 

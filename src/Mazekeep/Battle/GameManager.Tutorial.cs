@@ -1,3 +1,4 @@
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 
@@ -30,7 +31,7 @@ public sealed partial class GameManager
 
     partial void TutorialStep()
     {
-        if (Prefs.GetInt(PrefKeys.firstGame, 0) != 0)
+        if (Prefs.Read(BattleKeys.firstGame) != 0)
         {
             ShowMapClearOnce(1);
             return;
@@ -61,7 +62,7 @@ public sealed partial class GameManager
     /// <summary>A tap on the tutorial card.</summary>
     public void NextTutorial()
     {
-        if (Prefs.GetInt(PrefKeys.firstGame, 0) != 0)
+        if (Prefs.Read(BattleKeys.firstGame) != 0)
         {
             Panel_tutorial.SetActive(false);
             return;
@@ -134,8 +135,8 @@ public sealed partial class GameManager
         tutorialEnding = true;
         TutorialRunning = false;
         Panel_tutorial.SetActive(false);
-        Prefs.SetInt(PrefKeys.firstGame, 1);
-        Prefs.SetInt(PrefKeys.SaveGame, 0);
+        Prefs.Write(BattleKeys.firstGame, 1);
+        Prefs.Write(BattleKeys.SaveGame, 0);
         Prefs.Save();
         StartRoutine(SceneLoad());
     }

@@ -1,4 +1,5 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
@@ -30,9 +31,9 @@ public sealed partial class GameManager
     /// so a later clear does not pop up an empty or stale card.</summary>
     private void ShowMapClearOnce(int map)
     {
-        var key = PrefKeys.TutoMapClear(map);
-        if (Prefs.GetInt(key, 0) != 0) return;
-        Prefs.SetInt(key, 1);
+        var key = BattleKeys.TutoMapClear[map];
+        if (Prefs.Read(key) != 0) return;
+        Prefs.Write(key, 1);
         Prefs.Save();
         tuto_clear = false;
         Panel_tutorial.SetActive(true);

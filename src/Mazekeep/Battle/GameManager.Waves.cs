@@ -3,6 +3,7 @@ using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Units;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Animations;
@@ -43,7 +44,7 @@ public sealed partial class GameManager
         if (value_Start == 0)
         {
             value_Start = 1;
-            if (Prefs.GetInt(PrefKeys.StartSet, 0) == 0)
+            if (Prefs.Read(BattleKeys.StartSet) == 0)
             {
                 Panel_Warning.SetActive(true);
                 return;
@@ -86,8 +87,8 @@ public sealed partial class GameManager
     /// <summary>The confirmation panel's toggle: 1 stops asking, 2 asks again.</summary>
     public void WarningPanelSet(int a)
     {
-        if (a == 1) Prefs.SetInt(PrefKeys.StartSet, 1);
-        else if (a == 2) Prefs.SetInt(PrefKeys.StartSet, 0);
+        if (a == 1) Prefs.Write(BattleKeys.StartSet, 1);
+        else if (a == 2) Prefs.Write(BattleKeys.StartSet, 0);
         Prefs.Save();
     }
 
@@ -126,7 +127,7 @@ public sealed partial class GameManager
     public void MonsterExActive(int value_monster)
     {
         if (value_monster < 0 || value_monster >= Panel_MonsterEx.Length) return;
-        if (Prefs.GetInt(PrefKeys.monsterEx(value_monster), 0) != 0) return;
+        if (Prefs.Read(BattleKeys.monsterEx[value_monster]) != 0) return;
         if (NoticeShown())
         {
             if (!waitingNotices.Contains(value_monster)) waitingNotices.Enqueue(value_monster);
@@ -146,7 +147,7 @@ public sealed partial class GameManager
     {
         foreach (var panel in Panel_MonsterEx) panel.SetActive(false);
         Panel_MonsterEx[n].SetActive(true);
-        Prefs.SetInt(PrefKeys.monsterEx(n), 1);
+        Prefs.Write(BattleKeys.monsterEx[n], 1);
         Prefs.Save();
     }
 
@@ -157,7 +158,7 @@ public sealed partial class GameManager
         while (waitingNotices.Count > 0)
         {
             var next = waitingNotices.Dequeue();
-            if (Prefs.GetInt(PrefKeys.monsterEx(next), 0) != 0) continue;
+            if (Prefs.Read(BattleKeys.monsterEx[next]) != 0) continue;
             ShowNotice(next);
             return;
         }
@@ -172,16 +173,16 @@ public sealed partial class GameManager
             return;
         }
         if (value_Hunting != 0) return;
-        var map = Prefs.GetInt(PrefKeys.Map, 1);
+        var map = Prefs.Read(BattleKeys.Map);
         if (map is >= 1 and <= 5 && wave == waveMax && mopfull == 2)
         {
-            MapCleared(map, Prefs.GetInt(PrefKeys.achieve(map + 2), 0));
+            MapCleared(map, Prefs.Read(HeroAndAchievementKeys.achieve[map + 2]));
             mopfull = 1;
             return;
         }
         if (mopfull != 2) return;
         if (Panel_HunterWall is { ActiveSelf: true }) Wall_HunterExitClick();
-        if (Prefs.GetInt(PrefKeys.firstGame, 0) == 0) Tutorial();
+        if (Prefs.Read(BattleKeys.firstGame) == 0) Tutorial();
         ShowBuildBar(true);
         GameComplete();
         mopfull = 1;
@@ -191,8 +192,8 @@ public sealed partial class GameManager
     {
         if (!HuntingBosses.TryGet(n, out var boss)) return;
         PlusMoney(boss.Gold);
-        Prefs.SetInt(PrefKeys.HuntingBoss(n), 1);
-        Prefs.SetInt(PrefKeys.achieve(1), Prefs.GetInt(PrefKeys.achieve(1), 0) + 1);
+        Prefs.Write(BattleKeys.HuntingBoss[n], 1);
+        Prefs.Write(HeroAndAchievementKeys.achieve[1], Prefs.Read(HeroAndAchievementKeys.achieve[1]) + 1);
         if (boss.ButtonIndex < Button_Hunting.Length) Button_Hunting[boss.ButtonIndex].Interactable = false;
         if (n >= 3) Pluslife(boss.ExtraLives);
         mopfull = 1;

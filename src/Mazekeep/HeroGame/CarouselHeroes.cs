@@ -15,10 +15,10 @@ public static class CarouselHeroes
     public static readonly IReadOnlyList<Hero> All = new Hero[]
     {
         new("현재 선택된 헌터\n수아", null, c => c.ChoiceSua()),
-        new("현재 선택된 헌터\n라이", PrefKeys.BuyRaiKey, c => c.ChoiceRai()),
-        new("현재 선택된 헌터\n린", PrefKeys.BuyLinKey, c => c.ChoiceLin()),
-        new("현재 선택된 헌터\n시우", PrefKeys.BuySiuKey, c => c.ChoiceSiu()),
-        new("현재 선택된 헌터\n류", PrefKeys.BuyLyuKey, c => c.ChoiceLyu()),
-        new("현재 선택된 헌터\n레스로나", PrefKeys.BuyResRonaKey, c => c.ChoiceRes()),
+        new("현재 선택된 헌터\n라이", HeroGameKeys.BuyRai, c => c.ChoiceRai()),
+        new("현재 선택된 헌터\n린", HeroGameKeys.BuyLin, c => c.ChoiceLin()),
+        new("현재 선택된 헌터\n시우", HeroGameKeys.BuySiu, c => c.ChoiceSiu()),
+        new("현재 선택된 헌터\n류", HeroGameKeys.BuyLyu, c => c.ChoiceLyu()),
+        new("현재 선택된 헌터\n레스로나", HeroGameKeys.BuyResRona, c => c.ChoiceRes()),
     };
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
 using Mazekeep.Shared.Geometry;
 
@@ -80,7 +81,7 @@ public sealed class swipe : Behaviour
     {
         if ((uint)entry >= (uint)CarouselHeroes.All.Count) return;
         var hero = CarouselHeroes.All[entry];
-        var bought = hero.Bought is not { } key || Prefs.GetInt(key.Name, key.Default) == 1;
+        var bought = hero.Bought is not { } key || Prefs.Read(key) == 1;
         if (entry == shownEntry && bought == shownBought) return;
         shownEntry = entry;
         shownBought = bought;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Audio;
@@ -72,7 +73,7 @@ public sealed class MenuStartScreen : Behaviour
     {
         if (Loading.IsLoading) return;
         SoundPlay.instance?.ButtonClick();
-        Prefs.SetInt(PrefKeys.Map, 1);
+        Prefs.Write(BattleKeys.Map, 1);
         Prefs.Save();
         Loading.Load(SceneIndex.Battle);
     }

@@ -1,5 +1,7 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Menu;
 
@@ -8,7 +10,7 @@ namespace Mazekeep.Menu;
 public sealed class tutorial : Behaviour
 #pragma warning restore CS8981
 {
-    public static readonly Skill FirstSkill = new("Skill_1", 0, 1);
+    public static readonly Skill FirstSkill = new(HeroGameKeys.Skill_1.Name, 0, 1);
 
     public Button?[] Button_Skill = Array.Empty<Button?>();
     public List<Skill> skills = new();
@@ -21,7 +23,7 @@ public sealed class tutorial : Behaviour
         if (skills.Count == 0) skills.Add(first);
         else skills[0] = first;
         foreach (var skill in skills)
-            if (Prefs.GetInt(skill.Name, 0) == 1) ShowButton(skill.Num);
+            if (Prefs.Read(skill.Key) == 1) ShowButton(skill.Num);
         for (var i = 0; i < Button_Skill.Length; i++)
         {
             var index = i;
@@ -40,7 +42,7 @@ public sealed class tutorial : Behaviour
         }
         var skill = skills[index];
         skill.IsPurchased = true;
-        Prefs.SetInt(skill.Name, 1);
+        Prefs.Write(skill.Key, 1);
         Prefs.Save();
         ShowPanel();
     }

@@ -44,8 +44,8 @@ public class BattleSaveTests
 
             battle.NextDataSave();
 
-            Assert.Equal("3,-1,1|4,-1,1", game.Engine.Prefs.GetString(PrefKeys.TilesData, ""));
-            var units = game.Engine.Prefs.GetString(PrefKeys.UnitsData, "");
+            Assert.Equal("3,-1,1|4,-1,1", game.Engine.Prefs.GetString(BattleKeys.TilesData.Name, ""));
+            var units = game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, "");
             Assert.Equal("4,-1,1,1,1,False|2.5,-1.5,1,3,7,False", units);
             Assert.True(GameManager.TryParseUnit(units.Split('|')[1], out var unit));
             Assert.Equal((new Vector3(2.5f, -1.5f, 0f), 1, 3, 7, false), (unit.position, unit.unitType, unit.level, unit.projectilenum, unit.beyond));
@@ -85,8 +85,8 @@ public class BattleSaveTests
     private static GameFixture Restore(string tiles, string units, params (string Key, int Value)[] prefs)
     {
         var game = new GameFixture(0);
-        game.Engine.Prefs.SetString(PrefKeys.TilesData, tiles);
-        game.Engine.Prefs.SetString(PrefKeys.UnitsData, units);
+        game.Engine.Prefs.SetString(BattleKeys.TilesData.Name, tiles);
+        game.Engine.Prefs.SetString(BattleKeys.UnitsData.Name, units);
         (string Key, int Value)[] all = [("Map", 1), ("firstGame", 1), ("SaveGame", 1), ("InGamelife", 7), .. prefs];
         foreach (var (key, value) in all)
             game.Engine.Prefs.SetInt(key, value);
@@ -130,7 +130,7 @@ public class BattleSaveTests
         Assert.Equal((21, true, true), (hero.projectileNum, hero.pro, hero.beyond));
         Assert.True(Cell(battle, 2, 3).setHunter && Cell(battle, 4, 3).setHunter && !Cell(battle, 3, 3).setHunter);
         Assert.False(archer.IsRangeShown || hero.IsRangeShown);
-        Assert.Equal(TwoHunters, game.Engine.Prefs.GetString(PrefKeys.UnitsData, ""));
+        Assert.Equal(TwoHunters, game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, ""));
         game.Frames(120);
         Assert.False(battle.LodingTextPanel.ActiveSelf);
     }
@@ -144,12 +144,12 @@ public class BattleSaveTests
         Assert.Single(battle.Towers);
 
         battle.SaveHunter();
-        Assert.Equal(TwoHunters, game.Engine.Prefs.GetString(PrefKeys.UnitsData, ""));
+        Assert.Equal(TwoHunters, game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, ""));
         battle.GameQuit();
         game.Frames(60);
 
-        Assert.Equal(ThreeWalls, game.Engine.Prefs.GetString(PrefKeys.TilesData, ""));
-        Assert.Equal(TwoHunters, game.Engine.Prefs.GetString(PrefKeys.UnitsData, ""));
+        Assert.Equal(ThreeWalls, game.Engine.Prefs.GetString(BattleKeys.TilesData.Name, ""));
+        Assert.Equal(TwoHunters, game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, ""));
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public class BattleSaveTests
         Assert.Equal(2, battle.Towers.Count);
         Assert.Equal(1, battle.Towers[new Point(2f, 3f)].projectileNum);
         Assert.Equal(4, battle.Towers[new Point(4f, 3f)].projectileNum);
-        Assert.Equal("2,3,1,1,1,False|4,3,4,2,4,False", game.Engine.Prefs.GetString(PrefKeys.UnitsData, ""));
+        Assert.Equal("2,3,1,1,1,False|4,3,4,2,4,False", game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, ""));
     }
 
     [Fact]
@@ -188,9 +188,9 @@ public class BattleSaveTests
         battle.GameQuit();
         game.Frames(60);
 
-        Assert.Equal("2,3,1", game.Engine.Prefs.GetString(PrefKeys.TilesData, ""));
-        Assert.Equal("2,3,1,1,1,False", game.Engine.Prefs.GetString(PrefKeys.UnitsData, ""));
-        Assert.Equal(500 - 10 - 70, game.Engine.Prefs.GetInt(PrefKeys.InGameMony, 0));
+        Assert.Equal("2,3,1", game.Engine.Prefs.GetString(BattleKeys.TilesData.Name, ""));
+        Assert.Equal("2,3,1,1,1,False", game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, ""));
+        Assert.Equal(500 - 10 - 70, game.Engine.Prefs.GetInt(BattleKeys.InGameMony.Name, 0));
     }
 
     [Fact]
@@ -206,7 +206,7 @@ public class BattleSaveTests
 
         battle.SaveHunter();
 
-        Assert.Equal("", game.Engine.Prefs.GetString(PrefKeys.UnitsData, "x"));
-        Assert.Equal(500 - 10 - 70 + 50, game.Engine.Prefs.GetInt(PrefKeys.InGameMony, 0));
+        Assert.Equal("", game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, "x"));
+        Assert.Equal(500 - 10 - 70 + 50, game.Engine.Prefs.GetInt(BattleKeys.InGameMony.Name, 0));
     }
 }

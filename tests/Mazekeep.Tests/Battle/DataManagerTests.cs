@@ -1,5 +1,7 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
+using Mazekeep.Profile;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -95,15 +97,15 @@ public class DataManagerTests
     public void Initilaize_reads_the_hand_over_keys_afresh_at_every_call()
     {
         var data = Create(out var engine);
-        engine.Prefs.SetInt(HandOverKeys.save_Power, 45);
-        engine.Prefs.SetFloat(HandOverKeys.save_PTSpeed, 7.5f);
-        engine.Prefs.SetFloat(HandOverKeys.save_Pspeed, 1.25f);
-        engine.Prefs.SetInt(HandOverKeys.penetration, 3);
+        engine.Prefs.Write(UnitHandOverKeys.save_Power, 45);
+        engine.Prefs.Write(UnitHandOverKeys.save_PTSpeed, 7.5f);
+        engine.Prefs.Write(UnitHandOverKeys.save_Pspeed, 1.25f);
+        engine.Prefs.Write(UnitHandOverKeys.penetration, 3);
 
         data.Initilaize(4, out var power, out var speed, out var coolTime, out var penetration);
         Assert.Equal((45f, 7.5f, 1.25f, 3f), (power, speed, coolTime, penetration));
 
-        engine.Prefs.SetInt(HandOverKeys.save_Power, 60);
+        engine.Prefs.Write(UnitHandOverKeys.save_Power, 60);
         data.Initilaize(21, out power, out _, out _, out _);
         Assert.Equal(60f, power);
     }

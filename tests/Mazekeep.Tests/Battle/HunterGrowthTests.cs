@@ -255,13 +255,13 @@ public sealed class HeroSlotTests
     {
         var battle = new GrowthBattle(4, gold: 300);
         var m = battle.Manager;
-        m.Engine.Prefs.SetInt(PrefKeys.SetHero(2), 1);
+        m.Engine.Prefs.SetInt(BattleKeys.SetHero[2].Name, 1);
 
         m.HunterClassUp(24);
         battle.Hunter.TestRelease();
         m.SetHeroDataSave();
 
-        Assert.Equal(0, m.Engine.Prefs.GetInt(PrefKeys.SetHero(2), -1));
+        Assert.Equal(0, m.Engine.Prefs.GetInt(BattleKeys.SetHero[2].Name, -1));
     }
 
     // slot value → stored key, with 7 standing for a key left as it was
@@ -272,12 +272,12 @@ public sealed class HeroSlotTests
     public void SlotsAreSavedUnderTheirKeys(int slot, int stored)
     {
         var m = new BattleFixture().Manager;
-        for (var n = 1; n <= 5; n++) m.Engine.Prefs.SetInt(PrefKeys.SetHero(n), 7);
+        for (var n = 1; n <= 5; n++) m.Engine.Prefs.SetInt(BattleKeys.SetHero[n].Name, 7);
         m.value_setHero1 = m.value_setHero2 = m.value_setHero3 = m.value_setHero4 = m.value_setHero5 = slot;
 
         m.SetHeroDataSave();
 
-        for (var n = 1; n <= 5; n++) Assert.Equal(stored, m.Engine.Prefs.GetInt(PrefKeys.SetHero(n), -1));
+        for (var n = 1; n <= 5; n++) Assert.Equal(stored, m.Engine.Prefs.GetInt(BattleKeys.SetHero[n].Name, -1));
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using Mazekeep.Battle.Rules;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
+using Mazekeep.Profile.Registry;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Tests.Battle;
@@ -155,10 +156,10 @@ public class HunterPurchaseTests
     {
         foreach (var row in HunterPurchaseTable.All)
         {
-            Assert.Equal(PrefRegistry.Int(row.PowerKey.Name), row.PowerKey);
-            Assert.Equal(PrefRegistry.Float(row.IntervalKey.Name), row.IntervalKey);
-            Assert.Equal(PrefRegistry.Int(row.PenetrationKey.Name), row.PenetrationKey);
-            Assert.Equal(PrefRegistry.Int(row.OrbKey.Name), row.OrbKey);
+            Assert.Equal(PrefRegistry.Find(row.PowerKey.Name)!.Default.Int, row.PowerKey.Default);
+            Assert.Equal(PrefRegistry.Find(row.IntervalKey.Name)!.Default.Float, row.IntervalKey.Default);
+            Assert.Equal(PrefRegistry.Find(row.PenetrationKey.Name)!.Default.Int, row.PenetrationKey.Default);
+            Assert.Equal(PrefRegistry.Find(row.OrbKey.Name)!.Default.Int, row.OrbKey.Default);
         }
     }
 

@@ -244,9 +244,9 @@ public class UnitPanelTests
     [InlineData(1, 0, 1, true)]
     public void The_hero_is_offered_only_when_owned_and_not_on_the_field(int owned, int storedOnField, int slot, bool offered)
     {
-        var rig = new UnitPanelRig((PrefKeys.Purchase_Magic, owned));
+        var rig = new UnitPanelRig((HunterKeys.Purchase_Magic.Name, owned));
         // Written after set-up, as a restored battle leaves it: a fresh battle clears the stored hero keys.
-        rig.Manager.Prefs.SetInt(PrefKeys.SetHero(2), storedOnField);
+        rig.Manager.Prefs.SetInt(BattleKeys.SetHero[2].Name, storedOnField);
         rig.Manager.value_setHero2 = slot;
 
         var choices = ClassChangeChoices.For(rig.Manager, classIndex: 3);
@@ -257,10 +257,10 @@ public class UnitPanelTests
     }
 
     [Theory]
-    [InlineData(0, PrefKeys.Purchase_Acher, 1, new[] { 6, 7, 8, 21 }, new[] { 100, 70, 150, 300 })]
-    [InlineData(1, PrefKeys.Purchase_Shooter, 4, new[] { 9, 10, 11, 22 }, new[] { 150, 200, 200, 300 })]
-    [InlineData(2, PrefKeys.Purchase_Sword, 3, new[] { 12, 13, 14, 23 }, new[] { 100, 100, 150, 300 })]
-    [InlineData(4, PrefKeys.Purchase_Thief, 5, new[] { 18, 19, 20, 25 }, new[] { 100, 100, 200, 300 })]
+    [InlineData(0, "Purchase_Acher", 1, new[] { 6, 7, 8, 21 }, new[] { 100, 70, 150, 300 })]
+    [InlineData(1, "Purchase_Shooter", 4, new[] { 9, 10, 11, 22 }, new[] { 150, 200, 200, 300 })]
+    [InlineData(2, "Purchase_Sword", 3, new[] { 12, 13, 14, 23 }, new[] { 100, 100, 150, 300 })]
+    [InlineData(4, "Purchase_Thief", 5, new[] { 18, 19, 20, 25 }, new[] { 100, 100, 200, 300 })]
     public void Each_class_offers_its_three_professions_and_its_own_hero(int classIndex, string purchaseKey, int heroKey,
         int[] types, int[] prices)
     {
@@ -268,14 +268,14 @@ public class UnitPanelTests
         Assert.Equal(types, ClassChangeChoices.For(owned.Manager, classIndex).Select(c => c.UnitType));
         Assert.Equal(prices, ClassChangeChoices.For(owned.Manager, classIndex).Select(c => c.Price));
 
-        owned.Manager.Prefs.SetInt(PrefKeys.SetHero(heroKey), 1);
+        owned.Manager.Prefs.SetInt(BattleKeys.SetHero[heroKey].Name, 1);
         Assert.Equal(types[..3], ClassChangeChoices.For(owned.Manager, classIndex).Select(c => c.UnitType));
     }
 
     [Fact]
     public void The_class_change_page_lists_the_offered_forms_and_a_row_asks_for_that_change()
     {
-        var rig = new UnitPanelRig((PrefKeys.Purchase_Magic, 1));
+        var rig = new UnitPanelRig((HunterKeys.Purchase_Magic.Name, 1));
         var card = rig.Panel.Cards[3];
         rig.Show(type: 4, level: 6);
 

@@ -17,7 +17,7 @@ public class HuntingBossTests
     {
         Assert.True(HuntingBosses.TryGet(number, out var boss));
         Assert.Equal((number, monster, template, gold, lives, key, button),
-            (boss.Number, boss.MonsterIndex, boss.TemplateName, boss.Gold, boss.ExtraLives, PrefKeys.HuntingBoss(boss.Number), boss.ButtonIndex));
+            (boss.Number, boss.MonsterIndex, boss.TemplateName, boss.Gold, boss.ExtraLives, BattleKeys.HuntingBoss[boss.Number].Name, boss.ButtonIndex));
     }
 
     [Theory]

@@ -105,7 +105,7 @@ public class HeroCarouselTests
     [Fact]
     public void Let_go_between_two_entries_the_list_snaps_to_the_nearer_and_lights_it_up()
     {
-        var six = new Carousel(6, (PrefKeys.BuyLin, 1));
+        var six = new Carousel(6, (HeroGameKeys.BuyLin.Name, 1));
         six.Scroll.NormalizedPosition = new Vector2(0.33f, 0f);
         six.Frames(1, held: true);
         six.Frames(120);
@@ -122,7 +122,7 @@ public class HeroCarouselTests
     [Fact]
     public void A_hero_not_bought_asks_for_the_purchase_and_keeps_the_previous_pick_until_bought()
     {
-        var six = new Carousel(6, (PrefKeys.BuyRai, 1));
+        var six = new Carousel(6, (HeroGameKeys.BuyRai.Name, 1));
         six.Swipe.WhichBtnClicked(six.Entry(1).GameObject);
         six.Frames(90);
         Assert.Equal("현재 선택된 헌터\n라이", six.Label.Value);
@@ -131,7 +131,7 @@ public class HeroCarouselTests
         Assert.Equal(0.6f, six.Scroll.NormalizedPosition.X, 2);
         Assert.Equal("구매가 필요한 헌터입니다", six.Label.Value);
         Assert.Equal(["Sua", "Rai"], six.Choices.Made);
-        six.Engine.Prefs.SetInt(PrefKeys.BuySiu, 1);
+        six.Engine.Prefs.SetInt(HeroGameKeys.BuySiu.Name, 1);
         six.Frames(1);
         Assert.Equal("현재 선택된 헌터\n시우", six.Label.Value);
         Assert.Equal(["Sua", "Rai", "Siu"], six.Choices.Made);

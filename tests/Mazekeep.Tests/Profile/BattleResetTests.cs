@@ -1,5 +1,6 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
+using Mazekeep.Profile.Registry;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Tests.Profile;
@@ -30,8 +31,8 @@ public class BattleResetTests
     [Fact]
     public void The_reset_lists_exactly_the_documented_keys()
     {
-        Assert.Equal(["UnitsData", "TilesData"], PrefRegistry.BattleResetDeleted);
-        Assert.Equal(Zeroed, PrefRegistry.BattleResetZeroed);
+        Assert.Equal(["UnitsData", "TilesData"], StoredBattle.Deleted.Select(k => k.Name));
+        Assert.Equal(Zeroed, StoredBattle.Zeroed.Select(k => k.Name));
     }
 
     [Fact]
@@ -40,7 +41,7 @@ public class BattleResetTests
         FillEveryKey();
         var before = prefs.Count;
 
-        Assert.True(PrefRegistry.ResetBattle(prefs));
+        Assert.True(StoredBattle.Discard(prefs));
 
         Assert.False(prefs.HasKey("UnitsData"));
         Assert.False(prefs.HasKey("TilesData"));
@@ -65,9 +66,9 @@ public class BattleResetTests
     [Fact]
     public void Reset_of_an_empty_store_creates_the_zeroed_keys_and_no_strings()
     {
-        PrefRegistry.ResetBattle(prefs);
+        StoredBattle.Discard(prefs);
         Assert.Equal(Zeroed.Length, prefs.Count);
-        Assert.Equal(0, prefs.Read(PrefKeys.current_WaveKey));
-        Assert.Null(prefs.KindOf(PrefKeys.UnitsData));
+        Assert.Equal(0, prefs.Read(BattleKeys.current_Wave));
+        Assert.Null(prefs.KindOf(BattleKeys.UnitsData.Name));
     }
 }

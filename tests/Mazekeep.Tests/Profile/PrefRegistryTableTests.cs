@@ -1,5 +1,7 @@
 using System.Reflection;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
+using Mazekeep.Profile.Registry;
 
 namespace Mazekeep.Tests.Profile;
 
@@ -31,30 +33,33 @@ public class PrefRegistryTableTests
     }
 
     [Fact]
-    public void Every_constant_and_descriptor_of_PrefKeys_matches_its_registry_line()
+    public void Every_declared_key_is_a_registry_line_or_a_reader_of_one_with_its_name_and_type()
     {
-        var fields = typeof(PrefKeys).GetFields(BindingFlags.Public | BindingFlags.Static);
-        var constants = fields.Where(f => f.IsLiteral && f.FieldType == typeof(string)).Select(f => (string)f.GetRawConstantValue()!).ToList();
-        var fixedKeys = PrefRegistry.Entries.Where(e => e.Family is null && !e.IsRunTimeFormat).Select(e => e.Name);
-        Assert.Equal(fixedKeys.Order(StringComparer.Ordinal), constants.Order(StringComparer.Ordinal));
-
-        foreach (var field in fields.Where(f => f.Name.EndsWith("Key", StringComparison.Ordinal) && !f.IsLiteral))
-        {
-            var descriptor = field.GetValue(null)!;
-            var name = (string)descriptor.GetType().GetProperty("Name")!.GetValue(descriptor)!;
-            var value = descriptor.GetType().GetProperty("Default")!.GetValue(descriptor);
-            var entry = PrefRegistry.Find(name);
-            Assert.NotNull(entry);
-            var expected = entry.Type switch
+        Assert.Empty(PrefRegistry.Unmarked);
+        foreach (var group in PrefRegistry.Groups)
+            foreach (var field in group.GetFields(BindingFlags.Public | BindingFlags.Static))
             {
-                PrefType.Int => (object)entry.Default.Int,
-                PrefType.Float => entry.Default.Float,
-                _ => entry.Default.Text,
-            };
-            Assert.Equal(expected, value);
-            Assert.Equal(entry.Type switch { PrefType.Int => typeof(int), PrefType.Float => typeof(float), _ => typeof(string) },
-                descriptor.GetType().GetGenericArguments()[0]);
-        }
+                if (field.GetValue(null) is not { } value || !value.GetType().IsGenericType) continue;
+                var definition = value.GetType().GetGenericTypeDefinition();
+                if (definition != typeof(PrefKey<>) && definition != typeof(PrefKeyFamily<>)) continue;
+                var name = definition == typeof(PrefKey<>)
+                    ? (string)value.GetType().GetProperty("Name")!.GetValue(value)!
+                    : ((IPrefKeyFamily)value).Format;
+                var entry = PrefRegistry.Entries.SingleOrDefault(e => e.Name == name);
+                Assert.True(entry is not null, $"{group.Name}.{field.Name}: no line named {name}");
+                Assert.Equal(entry.Type switch { PrefType.Int => typeof(int), PrefType.Float => typeof(float), _ => typeof(string) },
+                    value.GetType().GetGenericArguments()[0]);
+                if (field.GetCustomAttribute<PrefAttribute>() is not null && !entry.Default.IsNone)
+                {
+                    var expected = entry.Type switch
+                    {
+                        PrefType.Int => (object)entry.Default.Int,
+                        PrefType.Float => entry.Default.Float,
+                        _ => entry.Default.Text,
+                    };
+                    Assert.Equal(expected, value.GetType().GetProperty("Default")!.GetValue(value));
+                }
+            }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
+using Mazekeep.Profile.Registry;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Tests.Profile;
@@ -11,26 +12,26 @@ public class PrefStoreAccessTests
     [Fact]
     public void A_fresh_install_reads_the_registry_defaults()
     {
-        Assert.Equal(1, prefs.Read(PrefKeys.MapKey));
-        Assert.Equal(1, prefs.Read(PrefKeys.SpeedKey));
-        Assert.Equal(1, prefs.Read(PrefKeys.current_WaveKey));
-        Assert.Equal(3, prefs.Read(PrefKeys.value_cmeraKey));
-        Assert.Equal(1, prefs.Read(PrefKeys.Language_valueKey));
-        Assert.Equal(0, prefs.Read(PrefKeys.value_JamStoneKey));
-        Assert.Equal(2.5f, prefs.Read(PrefKeys.Acher_Plus_PspeedKey));
-        Assert.Equal("", prefs.Read(PrefKeys.FireBaseIdKey));
-        Assert.Equal(0, prefs.Read(PrefKeys.HuntingBossKey(3)));
-        Assert.Equal("", prefs.Read(PrefKeys.SetCKey(2)));
+        Assert.Equal(1, prefs.Read(BattleKeys.Map));
+        Assert.Equal(1, prefs.Read(BattleKeys.Speed));
+        Assert.Equal(1, prefs.Read(BattleKeys.current_Wave));
+        Assert.Equal(3, prefs.Read(OptionKeys.value_cmera));
+        Assert.Equal(1, prefs.Read(OptionKeys.Language_value));
+        Assert.Equal(0, prefs.Read(HunterKeys.value_JamStone));
+        Assert.Equal(2.5f, prefs.Read(HunterKeys.Acher_Plus_Pspeed));
+        Assert.Equal("", prefs.Read(SignInKeys.FireBaseId));
+        Assert.Equal(0, prefs.Read(BattleKeys.HuntingBoss[3]));
+        Assert.Equal("", prefs.Read(HeroGameKeys.SetC[2]));
     }
 
     [Fact]
     public void Written_values_read_back_through_the_same_descriptor()
     {
-        prefs.Write(PrefKeys.SpeedKey, 3);
-        prefs.Write(PrefKeys.save_PspeedKey, 1.25f);
-        prefs.Write(PrefKeys.SetCharacterKey(4), "Sua");
-        Assert.Equal(3, prefs.Read(PrefKeys.SpeedKey));
-        Assert.Equal(1.25f, prefs.Read(PrefKeys.save_PspeedKey));
+        prefs.Write(BattleKeys.Speed, 3);
+        prefs.Write(UnitHandOverKeys.save_Pspeed, 1.25f);
+        prefs.Write(HeroGameKeys.SetCharacter[4], "Sua");
+        Assert.Equal(3, prefs.Read(BattleKeys.Speed));
+        Assert.Equal(1.25f, prefs.Read(UnitHandOverKeys.save_Pspeed));
         Assert.Equal("Sua", prefs.GetString("SetCharacter4"));
     }
 
@@ -40,10 +41,10 @@ public class PrefStoreAccessTests
     [InlineData("Acher_Level")]
     public void An_int_key_holding_another_type_reads_as_its_default(string key)
     {
-        var descriptor = PrefRegistry.Int(key);
+        var descriptor = new PrefKey<int>(key, PrefRegistry.Find(key)!.Default.Int);
         prefs.SetString(key, "5");
         Assert.Equal(descriptor.Default, prefs.Read(descriptor));
-        Assert.Equal(-7, prefs.Read(descriptor, -7));
+        Assert.Equal(-7, prefs.Read(descriptor with { Default = -7 }));
         prefs.SetFloat(key, 5f);
         Assert.Equal(descriptor.Default, prefs.Read(descriptor));
     }
@@ -51,26 +52,26 @@ public class PrefStoreAccessTests
     [Fact]
     public void Float_and_string_keys_holding_another_type_read_as_their_defaults()
     {
-        prefs.SetInt(PrefKeys.Shooter_Plus_Pspeed, 2);
-        prefs.SetInt(PrefKeys.TilesData, 1);
-        Assert.Equal(6f, prefs.Read(PrefKeys.Shooter_Plus_PspeedKey));
-        Assert.Equal("", prefs.Read(PrefKeys.TilesDataKey));
-        Assert.Equal("none", prefs.Read(PrefKeys.TilesDataKey, "none"));
+        prefs.SetInt(HunterKeys.Shooter_Plus_Pspeed.Name, 2);
+        prefs.SetInt(BattleKeys.TilesData.Name, 1);
+        Assert.Equal(6f, prefs.Read(HunterKeys.Shooter_Plus_Pspeed));
+        Assert.Equal("", prefs.Read(BattleKeys.TilesData));
+        Assert.Equal("none", prefs.Read(BattleKeys.TilesData with { Default = "none" }));
     }
 
     public static TheoryData<PrefKey<int>, int> ReaderDefaults => new()
     {
-        { PrefKeys.Thief_LevelKey, 1 },
-        { PrefRegistry.Int(PrefKeys.Thief_Level, PrefReaders.TowerCore), 0 },
-        { PrefRegistry.Int(PrefKeys.Acher_Level, PrefReaders.TowerCore), 1 },
-        { PrefKeys.Sub_SKillKey(4), 0 },
-        { PrefRegistry.Int(PrefFamilies.Sub_SKill, 4, PrefReaders.Soldier), 1 },
-        { PrefRegistry.Int(PrefFamilies.Sub_SKill, 10, PrefReaders.Soldier), 1 },
-        { PrefRegistry.Int(PrefFamilies.Sub_SKill, 12, PrefReaders.Soldier), 0 },
-        { PrefRegistry.Int("Sub_SKill_4", PrefReaders.Soldier), 1 },
-        { PrefKeys.Rai_ATKey, 0 },
-        { PrefRegistry.Int(PrefKeys.Rai_AT, PrefReaders.UnitPurchase), 500 },
-        { PrefRegistry.Int(PrefKeys.Serena_AT, PrefReaders.UnitPurchase), 200 },
+        { HunterKeys.Thief_Level, 1 },
+        { HunterKeys.Thief_LevelForTowerCore, 0 },
+        { HunterKeys.Acher_Level, 1 },
+        { HunterKeys.Acher_LevelForTowerCore, 0 },
+        { HunterKeys.Sub_SKill[4], 0 },
+        { HunterKeys.Sub_SKillForSoldier[4], 1 },
+        { HunterKeys.Sub_SKillForSoldier[10], 1 },
+        { HunterKeys.Sub_SKillForSoldier[12], 0 },
+        { HeroAndAchievementKeys.Rai_AT, 0 },
+        { HeroAndAchievementKeys.Rai_ATForUnitPurchase, 500 },
+        { HeroAndAchievementKeys.Serena_ATForUnitPurchase, 200 },
     };
 
     [Theory]
@@ -85,31 +86,31 @@ public class PrefStoreAccessTests
     [Fact]
     public void Float_reader_defaults_differ_from_the_menu_default()
     {
-        Assert.Equal(0f, prefs.Read(PrefKeys.Sua_ATSKey));
-        Assert.Equal(3f, prefs.Read(PrefRegistry.Float(PrefKeys.Sua_ATS, PrefReaders.UnitPurchase)));
+        Assert.Equal(0f, prefs.Read(HeroAndAchievementKeys.Sua_ATS));
+        Assert.Equal(3f, prefs.Read(HeroAndAchievementKeys.Sua_ATSForUnitPurchase));
     }
 
     [Fact]
     public void Ensure_writes_the_start_value_only_when_the_key_is_missing()
     {
-        Assert.True(prefs.EnsureInt(PrefKeys.value_tiket, 1));
-        prefs.SetInt(PrefKeys.value_tiket, 4);
-        Assert.False(prefs.EnsureInt(PrefKeys.value_tiket, 1));
-        Assert.Equal(4, prefs.GetInt(PrefKeys.value_tiket));
+        Assert.True(prefs.Ensure(HeroGameKeys.value_tiket, 1));
+        prefs.SetInt(HeroGameKeys.value_tiket.Name, 4);
+        Assert.False(prefs.Ensure(HeroGameKeys.value_tiket, 1));
+        Assert.Equal(4, prefs.GetInt(HeroGameKeys.value_tiket.Name));
 
-        prefs.SetString(PrefKeys.life, "x");
-        Assert.False(prefs.EnsureInt(PrefKeys.life, 1));
-        Assert.Equal("x", prefs.GetString(PrefKeys.life));
+        prefs.SetString(HeroGameKeys.life.Name, "x");
+        Assert.False(prefs.Ensure(HeroGameKeys.life, 1));
+        Assert.Equal("x", prefs.GetString(HeroGameKeys.life.Name));
 
-        Assert.True(prefs.EnsureFloat(PrefKeys.bgmsound, 3f));
-        Assert.False(prefs.EnsureFloat(PrefKeys.bgmsound, 0.5f));
-        Assert.Equal(3f, prefs.Read(PrefKeys.bgmsoundKey));
+        Assert.True(prefs.Ensure(OptionKeys.bgmsound, 3f));
+        Assert.False(prefs.Ensure(OptionKeys.bgmsound, 0.5f));
+        Assert.Equal(3f, prefs.Read(OptionKeys.bgmsound));
     }
 
     [Fact]
     public void Ensure_with_a_refused_float_reports_that_nothing_was_written()
     {
-        Assert.False(prefs.EnsureFloat(PrefKeys.bgmsfx, float.NaN));
-        Assert.False(prefs.HasKey(PrefKeys.bgmsfx));
+        Assert.False(prefs.Ensure(OptionKeys.bgmsfx, float.NaN));
+        Assert.False(prefs.HasKey(OptionKeys.bgmsfx.Name));
     }
 }

@@ -14,12 +14,12 @@ public class SceneFlowTests
     public void Start_writes_the_first_map_and_opens_the_battle_behind_a_filling_loading_bar()
     {
         var game = new GameFixture(SceneIndex.Menu);
-        game.Engine.Prefs.SetInt(PrefKeys.Map, 4);
+        game.Engine.Prefs.SetInt(BattleKeys.Map.Name, 4);
         var bar = game.Find<Slider>("slider123");
         Assert.False(bar.GameObject.ActiveInHierarchy);
 
         game.Click("Button_Start");
-        Assert.Equal(1, game.Engine.Prefs.GetInt(PrefKeys.Map, 0));
+        Assert.Equal(1, game.Engine.Prefs.GetInt(BattleKeys.Map.Name, 0));
         Assert.True(game.Engine.Find("Panel_Load")!.ActiveInHierarchy);
 
         var seen = new List<float>();
@@ -71,7 +71,7 @@ public class SceneFlowTests
     public void The_battle_shows_exactly_the_battlefield_of_the_stored_map(int map)
     {
         var game = new GameFixture(SceneIndex.Menu);
-        game.Engine.Prefs.SetInt(PrefKeys.Map, map);
+        game.Engine.Prefs.SetInt(BattleKeys.Map.Name, map);
         game.Engine.Scenes.LoadScene(SceneIndex.Battle);
         game.Frames(2);
         for (var n = 1; n <= 5; n++)

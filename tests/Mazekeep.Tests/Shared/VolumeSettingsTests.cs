@@ -94,8 +94,8 @@ public class VolumeSettingsTests
     private Soundcontroll2 Open()
     {
         var volumes = rig.Add<Soundcontroll2>("Panel_Option");
-        volumes.bgmsound = PrefKeys.bgmsoundKey;
-        volumes.bgmsfx = PrefKeys.bgmsfxKey;
+        volumes.bgmsound = OptionKeys.bgmsound;
+        volumes.bgmsfx = OptionKeys.bgmsfx;
         volumes.text_BGM = rig.Add<Text>("text_BGM");
         volumes.text_SFX = rig.Add<Text>("text_SFX");
         rig.Frames(1);

@@ -31,7 +31,7 @@ public sealed partial class ASTARAL : Behaviour
         // Four-way movement: monsters walk along the tile rows and columns, never diagonally.
         allowDiagonal = false;
         dontCrossCorner = false;
-        if (!MapGeometry.TryGet(Prefs.Read(PrefKeys.MapKey), out var geometry)) return;
+        if (!MapGeometry.TryGet(Prefs.Read(BattleKeys.Map), out var geometry)) return;
         bottomLeft = geometry.BottomLeft;
         topRight = geometry.TopRight;
         startPos = geometry.Start;

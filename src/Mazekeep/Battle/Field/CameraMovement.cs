@@ -46,7 +46,7 @@ public sealed class CameraMovement : Behaviour
     {
         _camera = GetComponent<Camera2D>();
         if (_camera is null) Log.Error("CameraMovement: no camera on this object; the view cannot be dragged");
-        var map = Prefs.Read(PrefKeys.MapKey);
+        var map = Prefs.Read(BattleKeys.Map);
         if (CameraRanges.TryGet(map, out var ranges))
         {
             horizon_Min = -ranges.XMin;
@@ -101,7 +101,7 @@ public sealed class CameraMovement : Behaviour
     /// <summary>Takes the stored step; a step outside 1 to 5 leaves the speed and the text as they are.</summary>
     public void CmeraSpeedSet()
     {
-        var step = Prefs.Read(PrefKeys.value_cmeraKey);
+        var step = Prefs.Read(OptionKeys.value_cmera);
         if (!CameraSpeedSteps.TryGet(step, out var speed, out var label)) return;
         value_cmera = step;
         cameraMoveSpeed = speed;
@@ -119,7 +119,7 @@ public sealed class CameraMovement : Behaviour
 
     private void StoreStep()
     {
-        Prefs.Write(PrefKeys.value_cmeraKey, value_cmera);
+        Prefs.Write(OptionKeys.value_cmera, value_cmera);
         Prefs.Save();
     }
 

@@ -39,5 +39,5 @@ public sealed class SlotClickDetector : Behaviour, IPointerDownHandler, IPointer
     }
 
     private void StoreSide(PointerEventData e) =>
-        Prefs.Write(PrefKeys.isSlotClickedKey, e.ScreenPosition.X <= Engine.Screen.Width / 2 ? 1 : 2);
+        Prefs.Write(OptionKeys.isSlotClicked, e.ScreenPosition.X <= Engine.Screen.Width / 2 ? 1 : 2);
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Animations;
@@ -58,7 +59,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
     {
         var battle = Battle;
         battle.MapButtonDown(button);
-        var reindex = Prefs.GetInt(PrefKeys.reindex, 0);
+        var reindex = Prefs.Read(UnitHandOverKeys.reindex);
         if (battle.WallSell)
         {
             TowerDelete();
@@ -127,7 +128,7 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
 
     private void TutorialHook(GameManager battle)
     {
-        if (Prefs.GetInt(PrefKeys.firstGame, 0) == 0 && battle.InGameMony <= 0) battle.Tutorial();
+        if (Prefs.Read(BattleKeys.firstGame) == 0 && battle.InGameMony <= 0) battle.Tutorial();
     }
 
     private void SetTile(bool on) => tile.SetActive(on);

@@ -1,4 +1,5 @@
 using Mazekeep.Battle.Units;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 
@@ -32,12 +33,12 @@ public static class ClassChangeChoices
     {
         var slot = TowerTypes.HeroSlot(HunterForms.TypeOf(classIndex, HunterForms.Hero));
         if (slot == 0) return false;
-        if (m.Prefs.GetInt(PrefKeys.ClassPurchase[slot - 1], 0) != 1) return false;
+        if (m.Prefs.Read(ClassKeys.Purchase[slot - 1]) != 1) return false;
         return SlotValue(m, slot) switch
         {
             2 => false,
             1 => true,
-            _ => m.Prefs.GetInt(PrefKeys.SetHero(slot), 0) != 1,
+            _ => m.Prefs.Read(BattleKeys.SetHero[slot]) != 1,
         };
     }
 

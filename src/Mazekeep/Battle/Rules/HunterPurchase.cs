@@ -28,17 +28,17 @@ public static class HunterPurchase
     /// <summary>Writes the hand-over keys the new unit reads as it sets itself up.</summary>
     public static void WriteHandOver(PreferenceStore prefs, HunterPurchaseStats stats)
     {
-        prefs.Write(PrefKeys.save_PowerKey, stats.Power);
-        prefs.Write(PrefKeys.save_PspeedKey, stats.AttackInterval);
-        prefs.Write(PrefKeys.penetrationKey, stats.Penetration);
-        prefs.Write(PrefKeys.save_PTSpeedKey, stats.ProjectileSpeed);
-        prefs.Write(PrefKeys.ProjectileNumKey, stats.UnitType);
+        prefs.Write(UnitHandOverKeys.save_Power, stats.Power);
+        prefs.Write(UnitHandOverKeys.save_Pspeed, stats.AttackInterval);
+        prefs.Write(UnitHandOverKeys.penetration, stats.Penetration);
+        prefs.Write(UnitHandOverKeys.save_PTSpeed, stats.ProjectileSpeed);
+        prefs.Write(UnitHandOverKeys.ProjectileNum, stats.UnitType);
     }
 
     /// <summary>The same, with the cell's <paramref name="reindex"/> passed through as a purchase does.</summary>
     public static void WriteHandOver(PreferenceStore prefs, HunterPurchaseStats stats, int reindex)
     {
-        prefs.Write(PrefKeys.reindexKey, reindex);
+        prefs.Write(UnitHandOverKeys.reindex, reindex);
         WriteHandOver(prefs, stats);
     }
 }

@@ -12,27 +12,27 @@ public static class HunterPurchaseTable
 
     public static readonly HunterPurchaseClass Archer = new(
         1, "archer",
-        new(PrefKeys.Acher_Plus_Power, 250), new(PrefKeys.Acher_Plus_Pspeed, 2.5f), new(PrefKeys.Acher_Plus_penetration, 10),
+        HunterKeys.Acher_Plus_Power, HunterKeys.Acher_Plus_Pspeed, HunterKeys.Acher_Plus_penetration,
         Price: 70, ProjectileSpeed: 15f, Orb(0), HunterPurchaseOrbBonus.Flat(30, 0.002f));
 
     public static readonly HunterPurchaseClass Shooter = new(
         2, "shooter",
-        new(PrefKeys.Shooter_Plus_Power, 500), new(PrefKeys.Shooter_Plus_Pspeed, 6f), new(PrefKeys.Shooter_Plus_penetration, 50),
+        HunterKeys.Shooter_Plus_Power, HunterKeys.Shooter_Plus_Pspeed, HunterKeys.Shooter_Plus_penetration,
         Price: 150, ProjectileSpeed: 20f, Orb(3), HunterPurchaseOrbBonus.Tenths());
 
     public static readonly HunterPurchaseClass Swordsman = new(
         3, "swordsman",
-        new(PrefKeys.Sword_Plus_Power, 400), new(PrefKeys.Sword_Plus_Pspeed, 3.5f), new(PrefKeys.Sword_Plus_penetration, 30),
+        HunterKeys.Sword_Plus_Power, HunterKeys.Sword_Plus_Pspeed, HunterKeys.Sword_Plus_penetration,
         Price: 100, ProjectileSpeed: 30f, Orb(2), HunterPurchaseOrbBonus.Flat(50, 0.002f));
 
     public static readonly HunterPurchaseClass Magician = new(
         4, "magician",
-        new(PrefKeys.Magician_Plus_Power, 150), new(PrefKeys.Magician_Plus_Pspeed, 3.5f), new(PrefKeys.Magician_Plus_penetration, 20),
+        HunterKeys.Magician_Plus_Power, HunterKeys.Magician_Plus_Pspeed, HunterKeys.Magician_Plus_penetration,
         Price: 120, ProjectileSpeed: 15f, Orb(1), HunterPurchaseOrbBonus.Interval(0.001f));
 
     public static readonly HunterPurchaseClass Thief = new(
         5, "thief",
-        new(PrefKeys.Thief_Plus_Power, 250), new(PrefKeys.Thief_Plus_Pspeed, 3f), new(PrefKeys.Thief_Plus_penetration, 20),
+        HunterKeys.Thief_Plus_Power, HunterKeys.Thief_Plus_Pspeed, HunterKeys.Thief_Plus_penetration,
         Price: 150, ProjectileSpeed: 15f, Orb(4), HunterPurchaseOrbBonus.Interval(0.001f));
 
     /// <summary>Index i holds unit type i + 1.</summary>
@@ -42,5 +42,5 @@ public static class HunterPurchaseTable
     public static HunterPurchaseClass? ForUnitType(int unitType) =>
         unitType is >= FirstUnitType and <= LastUnitType ? All[unitType - FirstUnitType] : null;
 
-    private static PrefKey<int> Orb(int n) => new(PrefKeys.level_orb(n), 0);
+    private static PrefKey<int> Orb(int n) => HunterKeys.level_orb[n];
 }

@@ -1,5 +1,6 @@
 using Mazekeep.Battle.Field;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
 
@@ -60,7 +61,7 @@ public sealed class TutorialSuggestions
         foreach (var node in current) route.Add(new GridPoint(node.x, node.y));
         wallCell = hunterCell = null;
         if (map is null) return;
-        var planned = battle.Prefs.GetInt(PrefKeys.Map, 1) == 1;
+        var planned = battle.Prefs.Read(BattleKeys.Map) == 1;
         wallCell = (planned ? PlannedWall(map) : null) ?? FirstCell(map, wall: false);
         var archer = planned ? CellAt(map, FirstMapArcher) : null;
         hunterCell = archer is { SetWall: true, setHunter: false } ? archer : FirstCell(map, wall: true);

@@ -1,4 +1,5 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle.Units;
@@ -121,7 +122,7 @@ public sealed partial class Monster
 
     private void ShowBurn()
     {
-        if (Prefs.GetInt(PrefKeys.dunjeon_level_Difficulty, 0) == 0) ShowHealth();
+        if (Prefs.Read(HeroGameKeys.dunjeon_level_Difficulty) == 0) ShowHealth();
     }
 
     private void ShowHealth()

@@ -1,11 +1,12 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle.Units;
 
 public sealed partial class Monster
 {
-    private static readonly string ReleaseCounterKey = PrefKeys.achieve(0);
+    private static readonly PrefKey<int> ReleaseCounterKey = HeroAndAchievementKeys.achieve[0];
 
     /// <summary>Kills at once, paying the kill gold; a monster already dying is left to its animation.</summary>
     public void KillMonster()
@@ -15,7 +16,7 @@ public sealed partial class Monster
         StopAllRoutines();
     }
 
-    public void AchieveCheck() => Prefs.SetInt(PrefKeys.Achieve_Monster, Prefs.GetInt(PrefKeys.Achieve_Monster, 0) + 1);
+    public void AchieveCheck() => Prefs.Write(HeroAndAchievementKeys.Achieve_Monster, Prefs.Read(HeroAndAchievementKeys.Achieve_Monster) + 1);
 
     // The kill: gold, death animation, kill counter.
     private void Die(bool withSound)
@@ -56,7 +57,7 @@ public sealed partial class Monster
         moveStop = false;
         TargetSoldiers.Clear();
         Manager?.RemoveMonster(this);
-        Prefs.SetInt(ReleaseCounterKey, Prefs.GetInt(ReleaseCounterKey, 0) + 1);
+        Prefs.Write(ReleaseCounterKey, Prefs.Read(ReleaseCounterKey) + 1);
         FlushPrefs();
         Destroy(GameObject);
     }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Mazekeep.Battle.Field;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
 
@@ -26,7 +27,7 @@ public sealed partial class Monster
     public void Spawn()
     {
         StartLife();
-        health = Prefs.GetInt(PrefKeys.HardMode, 0) == 1 ? templateHealth * HardHealthFactor : templateHealth;
+        health = Prefs.Read(BattleKeys.HardMode) == 1 ? templateHealth * HardHealthFactor : templateHealth;
         currentHealth = health;
         if (healthBar.IsAlive())
         {
@@ -78,7 +79,7 @@ public sealed partial class Monster
     {
         var finder = Manager?.aStarAlgorithm;
         if (finder is null) return;
-        if (TrySpawnPoint(Prefs.GetInt(PrefKeys.Map, 1), finder.startPos, out var point)) Transform.Position = point;
+        if (TrySpawnPoint(Prefs.Read(BattleKeys.Map), finder.startPos, out var point)) Transform.Position = point;
     }
 
     private IEnumerator Grow()

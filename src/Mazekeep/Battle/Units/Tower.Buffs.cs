@@ -1,4 +1,5 @@
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle.Units;
@@ -12,7 +13,7 @@ public sealed partial class Tower
     public const float SpeedBuffSkilled = 0.015f;
 
     // Read at every buff and every release, so a skill bought in between changes what the release takes back.
-    private bool AuraSkilled => Prefs.GetInt(PrefKeys.MagicSkill(7), 0) == 1;
+    private bool AuraSkilled => Prefs.Read(HunterKeys.MagicSkill[7]) == 1;
 
     /// <summary>Receives one attack buff of a neighbouring aura unit.</summary>
     public void AtUpSkill()

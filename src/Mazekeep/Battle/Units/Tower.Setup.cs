@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
 
@@ -41,10 +42,10 @@ public sealed partial class Tower
         GridPosition = cell;
         worldPos_save = world;
         Transform.Position = world;
-        reindex = Prefs.GetInt(PrefKeys.reindex, 0);
+        reindex = Prefs.Read(UnitHandOverKeys.reindex);
         RegisterOnBoard();
 
-        projectileNum = Prefs.GetInt(PrefKeys.ProjectileNum, 0);
+        projectileNum = Prefs.Read(UnitHandOverKeys.ProjectileNum);
         Projectile = projectileType + projectileNum.ToString(CultureInfo.InvariantCulture);
         ReadHandOverStats(data);
 
@@ -68,10 +69,10 @@ public sealed partial class Tower
         StopAllRoutines();
         StartRoutine(AttackCycle());
 
-        if (!Prefs.HasKey(PrefKeys.a)) Prefs.SetInt(PrefKeys.a, 0);
+        if (!Prefs.Has(BattleKeys.a)) Prefs.Write(BattleKeys.a, 0);
         SkillSet();
         ydyd = 1;
-        Prefs.SetInt(PrefKeys.isScriptStartCompleted, 1);
+        Prefs.Write(BattleKeys.isScriptStartCompleted, 1);
         isScriptStartCompleted = true;
     }
 
@@ -92,20 +93,20 @@ public sealed partial class Tower
             data!.Initilaize(projectileNum, out damage, out projectileSpeed, out attackCooldown, out penetration);
             return;
         }
-        damage = Prefs.GetInt(HandOverKeys.save_Power, 0);
-        projectileSpeed = Prefs.GetFloat(HandOverKeys.save_PTSpeed, 0f);
-        attackCooldown = Prefs.GetFloat(HandOverKeys.save_Pspeed, 0f);
-        penetration = Prefs.GetInt(HandOverKeys.penetration, 0);
+        damage = Prefs.Read(UnitHandOverKeys.save_Power);
+        projectileSpeed = Prefs.Read(UnitHandOverKeys.save_PTSpeed);
+        attackCooldown = Prefs.Read(UnitHandOverKeys.save_Pspeed);
+        penetration = Prefs.Read(UnitHandOverKeys.penetration);
     }
 
     private void SetUpBarracks()
     {
         Projectile = "Soldier1";
-        if (Prefs.GetInt(PrefKeys.Sub_SKill(4), 0) == 1) Projectile = projectileType + "2";
-        if (Prefs.GetInt(PrefKeys.Sub_SKill(10), 0) == 1) Projectile = projectileType + "3";
+        if (Prefs.Read(HunterKeys.Sub_SKill[4]) == 1) Projectile = projectileType + "2";
+        if (Prefs.Read(HunterKeys.Sub_SKill[10]) == 1) Projectile = projectileType + "3";
         if (towerRange is not null) towerRange.LocalScale = Vector3.One;
-        projectileSpeed = Prefs.GetFloat(HandOverKeys.save_Pspeed, 0f);
-        damage = Prefs.GetInt(HandOverKeys.save_Power, 0);
+        projectileSpeed = Prefs.Read(UnitHandOverKeys.save_Pspeed);
+        damage = Prefs.Read(UnitHandOverKeys.save_Power);
         CreateFirstSoldier();
     }
 
@@ -120,7 +121,7 @@ public sealed partial class Tower
             return;
         }
         var orbKey = TowerTypes.RangeOrbKey(projectileNum);
-        if (orbKey is not null) scale += 0.5f * Prefs.GetInt(orbKey, 0);
+        if (orbKey is { } key) scale += 0.5f * Prefs.Read(key);
         towerRange.LocalScale = new Vector3(scale, scale, 1f);
     }
 
@@ -132,19 +133,19 @@ public sealed partial class Tower
     {
         switch (projectileNum)
         {
-            case 1: ClassBonus(PrefKeys.Acher_Level, 3f, 4f); break;
-            case 2: ClassBonus(PrefKeys.Shooter_Level, 10f, 0f); break;
-            case 3: ClassBonus(PrefKeys.Sword_Level, 5f, 2f); break;
-            case 4: ClassBonus(PrefKeys.Magician_Level, 3f, 2f); break;
-            case 5: ClassBonus(PrefKeys.Thief_Level, 5f, 2f); break;
+            case 1: ClassBonus(HunterKeys.Acher_LevelForTowerCore, 3f, 4f); break;
+            case 2: ClassBonus(HunterKeys.Shooter_LevelForTowerCore, 10f, 0f); break;
+            case 3: ClassBonus(HunterKeys.Sword_LevelForTowerCore, 5f, 2f); break;
+            case 4: ClassBonus(HunterKeys.Magician_LevelForTowerCore, 3f, 2f); break;
+            case 5: ClassBonus(HunterKeys.Thief_LevelForTowerCore, 5f, 2f); break;
         }
     }
 
     private const string ClassLevelBonus = "ClassLevel";
 
-    private void ClassBonus(string levelKey, float damagePerLevel, float speedPerLevel)
+    private void ClassBonus(PrefKey<int> levelKey, float damagePerLevel, float speedPerLevel)
     {
-        var level = Prefs.GetInt(levelKey, 0);
+        var level = Prefs.Read(levelKey);
         damage += damagePerLevel * level;
         if (speedPerLevel > 0f) PurcentAs(speedPerLevel * level, ClassLevelBonus);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle.Units;
@@ -23,7 +24,7 @@ public sealed partial class Tower
         new(0.3f, 0f), new(0.6f, 0f), new(0.9f, 0f), new(0f, -0.8f), new(0f, 0.8f),
     ];
 
-    private bool Owns(string skillKey) => Prefs.GetInt(skillKey, 0) == 1;
+    private bool Owns(PrefKey<int> skillKey) => Prefs.Read(skillKey) == 1;
 
     /// <summary>The shot of a normal attack cycle, by unit type; <paramref name="aim"/> is the target as it began.</summary>
     private void FireNormalPattern(Monster? aim)
@@ -31,10 +32,10 @@ public sealed partial class Tower
         switch (projectileNum)
         {
             case 6: FireArcherSpread(aim); break;
-            case 11: FireShooterVolley(aim, Owns(PrefKeys.ShooterSkill(7))); break;
+            case 11: FireShooterVolley(aim, Owns(HunterKeys.ShooterSkill[7])); break;
             case 12 or 13: if (beyond) FireVolley(aim, 1); else FireAt(aim); break;
-            case 15: FireMagicianVolley(aim, Owns(PrefKeys.MagicSkill(5))); break;
-            case 16: FireMagicianVolley(aim, Owns(PrefKeys.MagicSkill(6))); break;
+            case 15: FireMagicianVolley(aim, Owns(HunterKeys.MagicSkill[5])); break;
+            case 16: FireMagicianVolley(aim, Owns(HunterKeys.MagicSkill[6])); break;
             case 18: EarnGold(); break;
             case 19: if (beyond) FireVolley(aim, 2); else FireAt(aim); break;
             case 21: if (beyond) FireHeroSpread(aim, 0.5f, 0.7f, 1f); else FireAt(aim); break;
@@ -46,7 +47,7 @@ public sealed partial class Tower
     private void FireArcherSpread(Monster? aim)
     {
         FirePair(aim, 0.3f);
-        if (Owns(PrefKeys.AcherSkill(5))) FireAt(aim, ArcherThirdArrow);
+        if (Owns(HunterKeys.AcherSkill[5])) FireAt(aim, ArcherThirdArrow);
         if (beyond) FirePair(aim, 0.1f);
     }
 

@@ -1,3 +1,4 @@
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 
@@ -7,18 +8,18 @@ public sealed partial class Tower
 {
     public const float ShooterRangeSkill = 3f;
 
-    private bool HasBoughtSkill(string skillKey) => Prefs.GetInt(skillKey, 0) == 1;
+    private bool HasBoughtSkill(PrefKey<int> skillKey) => Prefs.Read(skillKey) == 1;
 
     /// <summary>The class skill each base type takes at set-up, when the menu has sold it.</summary>
     partial void HunterSkill()
     {
         switch (projectileNum)
         {
-            case 1: SkillSpeed(PrefKeys.AcherSkill(1), 50f); break;
-            case 2: SkillDamage(PrefKeys.ShooterSkill(1), 400f); break;
-            case 3: SkillDamage(PrefKeys.SwordSkill(1), 200f); break;
-            case 4: SkillSpeed(PrefKeys.MagicSkill(1), 50f); break;
-            case 5: SkillDamage(PrefKeys.ThiefSkill(1), 100f); break;
+            case 1: SkillSpeed(HunterKeys.AcherSkill[1], 50f); break;
+            case 2: SkillDamage(HunterKeys.ShooterSkill[1], 400f); break;
+            case 3: SkillDamage(HunterKeys.SwordSkill[1], 200f); break;
+            case 4: SkillSpeed(HunterKeys.MagicSkill[1], 50f); break;
+            case 5: SkillDamage(HunterKeys.ThiefSkill[1], 100f); break;
         }
     }
 
@@ -28,51 +29,51 @@ public sealed partial class Tower
         switch (projectileNum)
         {
             case 6:
-                SkillDamage(PrefKeys.AcherSkill(2), 200f);
+                SkillDamage(HunterKeys.AcherSkill[2], 200f);
                 break;
             case 7:
-                SkillSpeed(PrefKeys.AcherSkill(4), 50f);
+                SkillSpeed(HunterKeys.AcherSkill[4], 50f);
                 break;
             case 8:
-                SkillDamage(PrefKeys.AcherSkill(3), 200f);
-                SkillSpeed(PrefKeys.AcherSkill(6), 50f);
+                SkillDamage(HunterKeys.AcherSkill[3], 200f);
+                SkillSpeed(HunterKeys.AcherSkill[6], 50f);
                 break;
             case 9:
-                SkillDamage(PrefKeys.ShooterSkill(3), 500f);
+                SkillDamage(HunterKeys.ShooterSkill[3], 500f);
                 break;
             case 10:
-                SkillDamage(PrefKeys.ShooterSkill(2), 300f);
-                SkillSpeed(PrefKeys.ShooterSkill(6), 100f);
+                SkillDamage(HunterKeys.ShooterSkill[2], 300f);
+                SkillSpeed(HunterKeys.ShooterSkill[6], 100f);
                 break;
             case 11:
-                SkillDamage(PrefKeys.ShooterSkill(4), 300f);
+                SkillDamage(HunterKeys.ShooterSkill[4], 300f);
                 break;
             case 12:
-                SkillDamage(PrefKeys.SwordSkill(2), 200f);
-                if (HasBoughtSkill(PrefKeys.SwordSkill(5))) penetration += 10f;
+                SkillDamage(HunterKeys.SwordSkill[2], 200f);
+                if (HasBoughtSkill(HunterKeys.SwordSkill[5])) penetration += 10f;
                 break;
             case 13:
-                SkillDamage(PrefKeys.SwordSkill(3), 200f);
-                SkillSpeed(PrefKeys.SwordSkill(6), 100f);
+                SkillDamage(HunterKeys.SwordSkill[3], 200f);
+                SkillSpeed(HunterKeys.SwordSkill[6], 100f);
                 break;
             case 14:
-                SkillSpeed(PrefKeys.SwordSkill(4), 100f);
+                SkillSpeed(HunterKeys.SwordSkill[4], 100f);
                 break;
             case 15:
-                SkillSpeed(PrefKeys.MagicSkill(2), 50f);
+                SkillSpeed(HunterKeys.MagicSkill[2], 50f);
                 break;
             case 16:
-                SkillDamage(PrefKeys.MagicSkill(3), 200f);
+                SkillDamage(HunterKeys.MagicSkill[3], 200f);
                 break;
             case 18:
-                SkillSpeed(PrefKeys.ThiefSkill(2), 50f);
+                SkillSpeed(HunterKeys.ThiefSkill[2], 50f);
                 break;
             case 19:
-                SkillSpeed(PrefKeys.ThiefSkill(3), 50f);
+                SkillSpeed(HunterKeys.ThiefSkill[3], 50f);
                 break;
             case 20:
-                SkillSpeed(PrefKeys.ThiefSkill(4), 50f);
-                SkillDamage(PrefKeys.ThiefSkill(6), 600f);
+                SkillSpeed(HunterKeys.ThiefSkill[4], 50f);
+                SkillDamage(HunterKeys.ThiefSkill[6], 600f);
                 break;
         }
     }
@@ -83,16 +84,17 @@ public sealed partial class Tower
     /// </summary>
     private void ApplyRangeSkills()
     {
-        if (projectileNum == 9 && HasBoughtSkill(PrefKeys.ShooterSkill(5))) WidenRange(ShooterRangeSkill);
+        if (projectileNum == 9 && HasBoughtSkill(HunterKeys.ShooterSkill[5])) WidenRange(ShooterRangeSkill);
     }
 
-    private void SkillDamage(string skillKey, float amount)
+    private void SkillDamage(PrefKey<int> skillKey, float amount)
     {
         if (HasBoughtSkill(skillKey)) damage += amount;
     }
 
-    private void SkillSpeed(string skillKey, float percent)
+    // The key's name is also the name of the bonus, so the skill's share can be given back on its own.
+    private void SkillSpeed(PrefKey<int> skillKey, float percent)
     {
-        if (HasBoughtSkill(skillKey)) PurcentAs(percent, skillKey);
+        if (HasBoughtSkill(skillKey)) PurcentAs(percent, skillKey.Name);
     }
 }

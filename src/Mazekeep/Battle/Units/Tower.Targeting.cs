@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle.Units;
@@ -40,8 +41,8 @@ public sealed partial class Tower
     private bool KeepsTargetInList() => projectileNum switch
     {
         8 or 11 or 21 or 24 => true,
-        15 => beyond || Prefs.GetInt(PrefKeys.ClassSkill(MagicianClass, 5), 0) == 1,
-        16 => beyond || Prefs.GetInt(PrefKeys.ClassSkill(MagicianClass, 6), 0) == 1,
+        15 => beyond || Prefs.Read(ClassKeys.Skill(MagicianClass, 5)) == 1,
+        16 => beyond || Prefs.Read(ClassKeys.Skill(MagicianClass, 6)) == 1,
         12 or 13 or 19 => beyond,
         _ => false,
     };

@@ -1,5 +1,6 @@
 using System.Collections;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle.Units;
@@ -114,8 +115,8 @@ public sealed class TowerManager : Behaviour
     /// </summary>
     public void DeleteTowerPosition(string towerType, int indexToDelete)
     {
-        var maxKey = PrefKeys.TowerMaxIndex(towerType);
-        var max = Prefs.GetInt(maxKey, -1);
+        var maxKey = HeroGameKeys.TowerMaxIndex.For(towerType);
+        var max = Prefs.Read(maxKey);
         if (indexToDelete < 0 || indexToDelete > max)
         {
             Log.Warning($"TowerManager: no saved position {indexToDelete} of '{towerType}' (last is {max})");
@@ -124,24 +125,24 @@ public sealed class TowerManager : Behaviour
         DeleteEntry(towerType, indexToDelete);
         for (var i = indexToDelete; i < max; i++)
         {
-            var x = Prefs.GetFloat(PrefKeys.TowerPositionX(towerType, i + 1), float.NaN);
-            var y = Prefs.GetFloat(PrefKeys.TowerPositionY(towerType, i + 1), float.NaN);
+            var x = Prefs.Read(HeroGameKeys.TowerPositionX.For(towerType, i + 1));
+            var y = Prefs.Read(HeroGameKeys.TowerPositionY.For(towerType, i + 1));
             if (float.IsNaN(x) || float.IsNaN(y))
             {
                 DeleteEntry(towerType, i);
                 continue;
             }
-            Prefs.SetFloat(PrefKeys.TowerPositionX(towerType, i), x);
-            Prefs.SetFloat(PrefKeys.TowerPositionY(towerType, i), y);
+            Prefs.Write(HeroGameKeys.TowerPositionX.For(towerType, i), x);
+            Prefs.Write(HeroGameKeys.TowerPositionY.For(towerType, i), y);
         }
         DeleteEntry(towerType, max);
-        Prefs.SetInt(maxKey, max - 1);
+        Prefs.Write(maxKey, max - 1);
         Prefs.Save();
     }
 
     private void DeleteEntry(string towerType, int index)
     {
-        Prefs.DeleteKey(PrefKeys.TowerPositionX(towerType, index));
-        Prefs.DeleteKey(PrefKeys.TowerPositionY(towerType, index));
+        Prefs.Delete(HeroGameKeys.TowerPositionX.For(towerType, index));
+        Prefs.Delete(HeroGameKeys.TowerPositionY.For(towerType, index));
     }
 }

@@ -1,3 +1,4 @@
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
 namespace Mazekeep.Battle.Units;
@@ -19,10 +20,10 @@ public static class TowerTypes
         (uint)type < (uint)RangeScales.Length && !float.IsNaN(RangeScales[type]) ? RangeScales[type] : null;
 
     /// <summary>The magician professions widen with orb 1, the thief professions with orb 4; other types with neither.</summary>
-    public static string? RangeOrbKey(int type) => type switch
+    public static PrefKey<int>? RangeOrbKey(int type) => type switch
     {
-        >= 15 and <= 17 => PrefKeys.level_orb(1),
-        >= 18 and <= 20 => PrefKeys.level_orb(4),
+        >= 15 and <= 17 => HunterKeys.level_orb[1],
+        >= 18 and <= 20 => HunterKeys.level_orb[4],
         _ => null,
     };
 

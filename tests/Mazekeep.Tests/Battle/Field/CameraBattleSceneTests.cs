@@ -138,7 +138,7 @@ public class CameraBattleSceneTests
     [Fact]
     public void The_camera_speed_row_of_the_pause_options_steps_the_stored_speed()
     {
-        var game = new GameFixture(SceneIndex.Battle, ("firstGame", 1), (PrefKeys.value_cmera, 2));
+        var game = new GameFixture(SceneIndex.Battle, ("firstGame", 1), (OptionKeys.value_cmera.Name, 2));
         var move = game.Engine.Rendering.MainCamera!.GetComponent<CameraMovement>()!;
         var shown = game.Find<Text>("text_cmeraSpeed");
         Assert.Equal("2", shown.Value);
@@ -148,11 +148,11 @@ public class CameraBattleSceneTests
         ClickChild(game, row, "Button_Increase");
         ClickChild(game, row, "Button_Increase");
         Assert.Equal("4", shown.Value);
-        Assert.Equal(4, game.Engine.Prefs.GetInt(PrefKeys.value_cmera, -1));
+        Assert.Equal(4, game.Engine.Prefs.GetInt(OptionKeys.value_cmera.Name, -1));
         Assert.Equal(0.6f, move.cameraMoveSpeed, 5);
         ClickChild(game, row, "Button_Decrease");
         Assert.Equal("3", shown.Value);
-        Assert.Equal(3, game.Engine.Prefs.GetInt(PrefKeys.value_cmera, -1));
+        Assert.Equal(3, game.Engine.Prefs.GetInt(OptionKeys.value_cmera.Name, -1));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public class CameraDragTests
         if (up) rig.Move.CameraUp();
         else rig.Move.CameraDown();
         Assert.Equal(step, rig.Move.value_cmera);
-        Assert.Equal(stored, rig.Engine.Prefs.GetInt(PrefKeys.value_cmera, -1));
+        Assert.Equal(stored, rig.Engine.Prefs.GetInt(OptionKeys.value_cmera.Name, -1));
         Assert.Equal(0.2f + 0.1f * step, rig.Move.cameraMoveSpeed, 5);
     }
 
@@ -80,12 +80,12 @@ public class CameraDragTests
         var slowest = new CameraRig(RoomyMap);
         slowest.Move.value_cmera = 1;
         slowest.Move.CameraDown();
-        Assert.False(slowest.Engine.Prefs.HasKey(PrefKeys.value_cmera));
+        Assert.False(slowest.Engine.Prefs.HasKey(OptionKeys.value_cmera.Name));
 
         var fastest = new CameraRig(RoomyMap);
         fastest.Move.value_cmera = 5;
         fastest.Move.CameraUp();
-        Assert.Equal(5, fastest.Engine.Prefs.GetInt(PrefKeys.value_cmera, -1));
+        Assert.Equal(5, fastest.Engine.Prefs.GetInt(OptionKeys.value_cmera.Name, -1));
         Assert.Equal(0.7f, fastest.Move.cameraMoveSpeed, 5);
     }
 

@@ -16,8 +16,8 @@ internal sealed class CameraRig
         Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
         Engine.Screen.Width = screenWidth;
         Engine.Screen.Height = screenHeight;
-        Engine.Prefs.SetInt(PrefKeys.Map, map);
-        if (storedStep is { } step) Engine.Prefs.SetInt(PrefKeys.value_cmera, step);
+        Engine.Prefs.SetInt(BattleKeys.Map.Name, map);
+        if (storedStep is { } step) Engine.Prefs.SetInt(OptionKeys.value_cmera.Name, step);
         var obj = new GameObject(Engine, "Main Camera");
         Camera = obj.AddComponent<Camera2D>();
         Camera.OrthographicSize = startSize;

@@ -20,7 +20,7 @@ internal sealed class RouteFixture
     {
         Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
         if (defineWallLayer) Engine.Physics.Layers.Define(WallLayer, ASTARAL.WallLayerName);
-        if (map is { } chosen) Engine.Prefs.SetInt(Mazekeep.Profile.PrefKeys.Map, chosen);
+        if (map is { } chosen) Engine.Prefs.SetInt(BattleKeys.Map.Name, chosen);
         Finder = new GameObject(Engine, "ASTARAL").AddComponent(sceneFinder ?? new ASTARAL());
     }
 

@@ -53,7 +53,7 @@ public class SlotAndColliderTests
         {
             Pointer(engine, x, held: true);
             Assert.True(SlotClickDetector.isSlotClicked);
-            Assert.Equal(half, engine.Prefs.GetInt(PrefKeys.isSlotClicked, 0));
+            Assert.Equal(half, engine.Prefs.GetInt(OptionKeys.isSlotClicked.Name, 0));
             Pointer(engine, x, held: false);
             Assert.False(SlotClickDetector.isSlotClicked);
         }

@@ -8,6 +8,7 @@ using Mazekeep.Engine.Animation;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
 using Mazekeep.Engine.Rendering;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
@@ -44,11 +45,11 @@ internal sealed class UnitField
     public Tower Place(int type, Vector2 cell, float cooldown = 100f)
     {
         var prefs = Engine.Prefs;
-        prefs.SetInt(PrefKeys.ProjectileNum, type);
-        prefs.SetInt(HandOverKeys.save_Power, 30);
-        prefs.SetFloat(HandOverKeys.save_Pspeed, cooldown);
-        prefs.SetFloat(HandOverKeys.save_PTSpeed, 15f);
-        prefs.SetInt(HandOverKeys.penetration, 0);
+        prefs.SetInt(UnitHandOverKeys.ProjectileNum.Name, type);
+        prefs.Write(UnitHandOverKeys.save_Power, 30);
+        prefs.Write(UnitHandOverKeys.save_Pspeed, cooldown);
+        prefs.Write(UnitHandOverKeys.save_PTSpeed, 15f);
+        prefs.Write(UnitHandOverKeys.penetration, 0);
         Monsters.Manager.pos = new Point(cell.X, cell.Y);
         Monsters.Manager.worldPos = new Vector3(cell, 0f);
         var tower = Get(UnitTemplateNames.ByUnitType[type]).GetComponent<Tower>()!;

@@ -50,7 +50,7 @@ public sealed class AuraBuffTests
     [Fact]
     public void AttackBuffOfABeyondAuraGivesAndTakesBackThreeHundredWithItsSkill()
     {
-        var bench = new TowerBench((PrefKeys.MagicSkill(7), 1));
+        var bench = new TowerBench((HunterKeys.MagicSkill[7].Name, 1));
         var magician = bench.Hunter(4, new Vector2(0f, 0f));
         var archer = bench.Hunter(1, new Vector2(1f, 1f), power: 250);
         magician.HunterUp(7, 3);

@@ -206,7 +206,7 @@ public sealed class HunterClassChangeTests
     [Fact]
     public void RangeSkillOfTheShooterHoldsAfterEveryRangeSetOfItsChanges()
     {
-        var tower = new TowerBench((PrefKeys.ShooterSkill(5), 1)).Hunter(2);
+        var tower = new TowerBench((HunterKeys.ShooterSkill[5].Name, 1)).Hunter(2);
 
         tower.HunterUp(3, 1);
         Assert.Equal(new Vector3(13f, 13f, 1f), tower.towerRange!.LocalScale);

@@ -76,7 +76,7 @@ public sealed class HunterFigureTests
         tower.HunterUp(1, 1);
         tower.HunterUp(2, 0);
 
-        bench.Engine.Prefs.SetInt(PrefKeys.ProjectileNum, 1);
+        bench.Engine.Prefs.SetInt(UnitHandOverKeys.ProjectileNum.Name, 1);
         tower.TESTTEST222();
 
         var look = tower.figureNormal!.GetComponent<TowerFigure>()!;

@@ -66,7 +66,7 @@ public sealed class HunterSkillKeyTests
     [InlineData(false, 10f)]
     public void ShooterRangeSkillWidensTheFirstProfession(bool owned, float range)
     {
-        var tower = new TowerBench((PrefKeys.ShooterSkill(5), owned ? 1 : 0)).Hunter(2);
+        var tower = new TowerBench((HunterKeys.ShooterSkill[5].Name, owned ? 1 : 0)).Hunter(2);
 
         tower.HunterUp(3, 1);
 
@@ -76,7 +76,7 @@ public sealed class HunterSkillKeyTests
     [Fact]
     public void ProfessionSpeedStaysWhenATimedSkillGivesItsOwnShareBack()
     {
-        var tower = new TowerBench((PrefKeys.AcherSkill(4), 1)).Hunter(1);
+        var tower = new TowerBench((HunterKeys.AcherSkill[4].Name, 1)).Hunter(1);
         tower.HunterUp(1, 2);
         var grown = tower.attackCooldown;
 

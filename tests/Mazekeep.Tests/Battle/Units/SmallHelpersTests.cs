@@ -214,20 +214,20 @@ public class SmallHelpersTests
 
     private static void SavePositions(GameEngine engine, int max, params (int Index, float X, float Y)[] entries)
     {
-        engine.Prefs.SetInt(PrefKeys.TowerMaxIndex(Type), max);
+        engine.Prefs.SetInt(HeroGameKeys.TowerMaxIndex.For(Type).Name, max);
         foreach (var (i, x, y) in entries)
         {
-            engine.Prefs.SetFloat(PrefKeys.TowerPositionX(Type, i), x);
-            engine.Prefs.SetFloat(PrefKeys.TowerPositionY(Type, i), y);
+            engine.Prefs.SetFloat(HeroGameKeys.TowerPositionX.For(Type, i).Name, x);
+            engine.Prefs.SetFloat(HeroGameKeys.TowerPositionY.For(Type, i).Name, y);
         }
     }
 
     private static (float X, float Y) Entry(GameEngine engine, int i) =>
-        (engine.Prefs.GetFloat(PrefKeys.TowerPositionX(Type, i), float.NaN),
-         engine.Prefs.GetFloat(PrefKeys.TowerPositionY(Type, i), float.NaN));
+        (engine.Prefs.GetFloat(HeroGameKeys.TowerPositionX.For(Type, i).Name, float.NaN),
+         engine.Prefs.GetFloat(HeroGameKeys.TowerPositionY.For(Type, i).Name, float.NaN));
 
     private static bool HasEntry(GameEngine engine, int i) =>
-        engine.Prefs.HasKey(PrefKeys.TowerPositionX(Type, i)) || engine.Prefs.HasKey(PrefKeys.TowerPositionY(Type, i));
+        engine.Prefs.HasKey(HeroGameKeys.TowerPositionX.For(Type, i).Name) || engine.Prefs.HasKey(HeroGameKeys.TowerPositionY.For(Type, i).Name);
 
     [Fact]
     public void Deleting_a_middle_position_moves_the_later_ones_down()
@@ -242,7 +242,7 @@ public class SmallHelpersTests
         Assert.Equal((2f, 12f), Entry(engine, 1));
         Assert.Equal((3f, 13f), Entry(engine, 2));
         Assert.False(HasEntry(engine, 3));
-        Assert.Equal(2, engine.Prefs.GetInt(PrefKeys.TowerMaxIndex(Type), -1));
+        Assert.Equal(2, engine.Prefs.GetInt(HeroGameKeys.TowerMaxIndex.For(Type).Name, -1));
         Assert.False(engine.Prefs.IsDirty);
     }
 
@@ -253,7 +253,7 @@ public class SmallHelpersTests
         var manager = NewManager(engine);
         // Entry 2 is missing, entry 3 has lost its y.
         SavePositions(engine, 4, (0, 0f, 10f), (1, 1f, 11f), (4, 4f, 14f));
-        engine.Prefs.SetFloat(PrefKeys.TowerPositionX(Type, 3), 3f);
+        engine.Prefs.SetFloat(HeroGameKeys.TowerPositionX.For(Type, 3).Name, 3f);
 
         manager.DeleteTowerPosition(Type, 0);
 
@@ -262,7 +262,7 @@ public class SmallHelpersTests
         Assert.False(HasEntry(engine, 2));
         Assert.Equal((4f, 14f), Entry(engine, 3));
         Assert.False(HasEntry(engine, 4));
-        Assert.Equal(3, engine.Prefs.GetInt(PrefKeys.TowerMaxIndex(Type), -1));
+        Assert.Equal(3, engine.Prefs.GetInt(HeroGameKeys.TowerMaxIndex.For(Type).Name, -1));
     }
 
     [Fact]
@@ -274,7 +274,7 @@ public class SmallHelpersTests
         manager.DeleteTowerPosition(Type, 1);
         Assert.Equal((0f, 10f), Entry(engine, 0));
         Assert.False(HasEntry(engine, 1));
-        Assert.Equal(0, engine.Prefs.GetInt(PrefKeys.TowerMaxIndex(Type), -1));
+        Assert.Equal(0, engine.Prefs.GetInt(HeroGameKeys.TowerMaxIndex.For(Type).Name, -1));
     }
 
     [Theory]
@@ -292,7 +292,7 @@ public class SmallHelpersTests
 
         Assert.Equal(keysBefore, engine.Prefs.Keys.OrderBy(k => k, StringComparer.Ordinal).ToArray());
         if (max >= 0) Assert.Equal((3f, 13f), Entry(engine, 3));
-        Assert.Equal(max, engine.Prefs.GetInt(PrefKeys.TowerMaxIndex(Type), -1));
+        Assert.Equal(max, engine.Prefs.GetInt(HeroGameKeys.TowerMaxIndex.For(Type).Name, -1));
         Assert.Contains(engine.Log.Recent, e => e.Level == LogLevel.Warning);
     }
 

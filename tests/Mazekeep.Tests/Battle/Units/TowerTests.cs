@@ -5,6 +5,7 @@ using Mazekeep.Battle;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;
+using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
 
@@ -78,12 +79,12 @@ internal sealed class TowerBench
         tower.beyond = withBeyond;
 
         var prefs = Engine.Prefs;
-        prefs.SetInt(PrefKeys.ProjectileNum, type);
-        prefs.SetInt(PrefKeys.reindex, 7);
-        prefs.SetInt(HandOverKeys.save_Power, power);
-        prefs.SetFloat(HandOverKeys.save_Pspeed, cooldown);
-        prefs.SetFloat(HandOverKeys.save_PTSpeed, 9f);
-        prefs.SetInt(HandOverKeys.penetration, 4);
+        prefs.SetInt(UnitHandOverKeys.ProjectileNum.Name, type);
+        prefs.SetInt(UnitHandOverKeys.reindex.Name, 7);
+        prefs.Write(UnitHandOverKeys.save_Power, power);
+        prefs.Write(UnitHandOverKeys.save_Pspeed, cooldown);
+        prefs.Write(UnitHandOverKeys.save_PTSpeed, 9f);
+        prefs.Write(UnitHandOverKeys.penetration, 4);
         Battle.Manager.pos = new Point(cell.X, cell.Y);
         Battle.Manager.worldPos = new Vector3(cell, 0f);
         tower.TESTTEST222();
@@ -119,8 +120,8 @@ public sealed class TowerSetUpTests
         Assert.Equal(new Vector3(3f, 2f, 0f), tower.Transform.Position);
         Assert.Same(tower, tower.range!.Owner);
         Assert.Equal(1, bench.Board.Shown);
-        Assert.Equal(1, bench.Engine.Prefs.GetInt(PrefKeys.isScriptStartCompleted, 0));
-        Assert.True(bench.Engine.Prefs.HasKey(PrefKeys.a));
+        Assert.Equal(1, bench.Engine.Prefs.GetInt(BattleKeys.isScriptStartCompleted.Name, 0));
+        Assert.True(bench.Engine.Prefs.HasKey(BattleKeys.a.Name));
     }
 
     [Theory]
@@ -137,7 +138,7 @@ public sealed class TowerSetUpTests
     [InlineData(24, 5, 5, 10f)]
     public void RangeFollowsTheTypeAndItsOrb(int type, int orb1, int orb4, float scale)
     {
-        var bench = new TowerBench((PrefKeys.level_orb(1), orb1), (PrefKeys.level_orb(4), orb4));
+        var bench = new TowerBench((HunterKeys.level_orb[1].Name, orb1), (HunterKeys.level_orb[4].Name, orb4));
         var tower = bench.Place(type, Vector2.Zero);
 
         Assert.Equal(new Vector3(scale, scale, 1f), tower.towerRange!.LocalScale);
@@ -156,7 +157,7 @@ public sealed class TowerSetUpTests
     [Fact]
     public void BarracksKeepsScaleOneAndTakesTheSoldierPoolName()
     {
-        var tower = new TowerBench((PrefKeys.Sub_SKill(4), 1)).Place(23, Vector2.Zero, cooldown: 0.8f,
+        var tower = new TowerBench((HunterKeys.Sub_SKill[4].Name, 1)).Place(23, Vector2.Zero, cooldown: 0.8f,
             element: Element.BARRACKS);
 
         Assert.Equal(Vector3.One, tower.towerRange!.LocalScale);
@@ -307,7 +308,7 @@ public sealed class TowerTargetingTests
     [InlineData(19, false, 0, false)]
     public void ProfessionsKeepTheirTargetBeyondOrWithTheirSkill(int type, bool beyond, int skill, bool kept)
     {
-        var skillKey = PrefKeys.ClassSkill(1, type == 15 ? 5 : 6);
+        var skillKey = ClassKeys.Skill(1, type == 15 ? 5 : 6).Name;
         var bench = new TowerBench((skillKey, skill));
         var tower = bench.Place(type, new Vector2(50f, 50f));
         tower.beyond = beyond;

@@ -1,4 +1,4 @@
-namespace Mazekeep.Profile;
+namespace Mazekeep.Profile.Registry;
 
 /// <summary>
 /// What a read of a missing key yields. <see cref="None"/> marks keys that are only written or only tested for

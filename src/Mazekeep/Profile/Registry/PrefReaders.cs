@@ -1,4 +1,4 @@
-namespace Mazekeep.Profile;
+namespace Mazekeep.Profile.Registry;
 
 /// <summary>Subsystems that read some keys with a default of their own (see <see cref="ReaderDefault"/>).</summary>
 public static class PrefReaders

@@ -1,4 +1,4 @@
-namespace Mazekeep.Profile;
+namespace Mazekeep.Profile.Registry;
 
 /// <summary>
 /// One line of the key registry: a fixed key, a numbered family (<see cref="Family"/>) or a key built at run time
@@ -11,7 +11,7 @@ public sealed record PrefEntry(
     string Meaning,
     string Writers,
     string Readers,
-    KeyFamily? Family = null,
+    IPrefKeyFamily? Family = null,
     IReadOnlyList<ReaderDefault>? ReaderDefaults = null)
 {
     /// <summary>True for keys formed from a run-time name, which have no fixed list of names.</summary>

@@ -1,4 +1,4 @@
-namespace Mazekeep.Profile;
+namespace Mazekeep.Profile.Registry;
 
 /// <summary>
 /// A reader that names its own default for a key, e.g. the tower core reading a class level with 0 where the

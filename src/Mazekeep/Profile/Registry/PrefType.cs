@@ -1,4 +1,4 @@
-namespace Mazekeep.Profile;
+namespace Mazekeep.Profile.Registry;
 
 /// <summary>The value type a preference key holds.</summary>
 public enum PrefType { Int, Float, String }
