@@ -1,18 +1,22 @@
-using Mazekeep.Battle.Templates;
 using Mazekeep.Battle;
+using Mazekeep.Battle.Templates;
 using Mazekeep.Engine.Core;
-using Mazekeep.Shared.Ui;
 using Mazekeep.HeroGame;
 using Mazekeep.Menu;
+using Mazekeep.Profile.Cloud;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep;
 
-/// <summary>Installs the game into an engine: its scenes by build index.</summary>
+/// <summary>Installs the game into an engine: its scenes by build index, its templates and its services.</summary>
 public static class GameSetup
 {
-    public static void Install(GameEngine engine)
+    /// <param name="cloud">The cloud copy of the progression; the offline one, which keeps everything on this
+    /// machine, when none is given.</param>
+    public static void Install(GameEngine engine, ICloudSave? cloud = null)
     {
         engine.Time.TargetFrameRate = 60;
+        engine.Services.Install(cloud ?? new OfflineCloudSave(engine.Log));
         engine.Scenes.Register(SceneIndex.Menu, "Menu", MenuScene.Build);
         engine.Scenes.Register(SceneIndex.Battle, "Battle", BattleScene.Build);
         engine.Scenes.Register(SceneIndex.HeroBattle, "HeroBattle", HeroBattleScene.Build);

@@ -17,12 +17,15 @@ internal sealed class GameFixture
         Engine.Screen.Width = 1280;
         Engine.Screen.Height = 720;
         foreach (var (key, value) in prefs) Engine.Prefs.SetInt(key, value);
-        GameSetup.Install(Engine);
+        GameSetup.Install(Engine, Cloud);
         Engine.Scenes.Open(scene);
         Engine.Tick();
     }
 
     public GameEngine Engine { get; }
+
+    /// <summary>The cloud copy the game uploads through.</summary>
+    public RecordingCloudSave Cloud { get; } = new();
 
     public void Frames(int count)
     {

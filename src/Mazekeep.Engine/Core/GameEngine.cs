@@ -73,6 +73,9 @@ public sealed class GameEngine
     public AudioSystem Audio { get; }
     public Localizer Localization { get; }
 
+    /// <summary>What the game installed at set-up; see <see cref="ServiceRegistry"/>.</summary>
+    public ServiceRegistry Services { get; } = new();
+
     /// <summary>Tests turn this on so a fault in game code fails the test instead of only being logged.</summary>
     public bool RethrowExceptions { get; set; }
 

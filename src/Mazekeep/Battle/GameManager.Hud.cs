@@ -37,8 +37,7 @@ public sealed partial class GameManager
         Prefs.Save();
         Text_JamStone.Value = Number(Prefs.Read(HunterKeys.value_JamStone)) + "J";
         if (Prefs.Read(SignInKeys.Logintrue) != 1) return;
-        if (Script_fireStore is null) Log.Warning("Signed in, but no cloud save service is present; progression kept on this device");
-        else Script_fireStore.fires();
+        Script_fireStore.fires();
     }
 
     /// <summary>Slides a bar to its shown or hidden height.</summary>

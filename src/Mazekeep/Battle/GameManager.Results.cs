@@ -98,7 +98,7 @@ public sealed partial class GameManager
             save_jamstone = reward.Total;
             clearType = value_map;
         }
-        Script_fireStore?.fires();
+        Script_fireStore.fires();
     }
 
     /// <summary>Takes the clear reward back to the menu. Only a first clear of maps 1..4 leaves a battle to go on

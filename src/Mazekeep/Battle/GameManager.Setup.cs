@@ -63,7 +63,7 @@ public sealed partial class GameManager
         for (var i = 0; i < Button_Hero.Length && i < ClassKeys.Purchase.Count; i++)
             Button_Hero[i].Interactable = Prefs.Read(ClassKeys.Purchase[i]) == 1;
         HeroSetCheck();
-        Script_fireStore = FindObjectOfType<ICloudSave>();
+        Script_fireStore = Engine.Services.Get<ICloudSave>();
         ChangeCurrency2();
     }
 

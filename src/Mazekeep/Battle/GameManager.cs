@@ -53,7 +53,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public Point pos = new(0f, 0f);
     public System.Numerics.Vector3 worldPos;
     public bool WallSell;
-    public ICloudSave? Script_fireStore;
+    public ICloudSave Script_fireStore = null!;
 
     // Scene references, set by the scene builder.
     public GameObject Buttton_GameSpeed1 = null!, Buttton_GameSpeed2 = null!, Buttton_GameSpeed3 = null!;

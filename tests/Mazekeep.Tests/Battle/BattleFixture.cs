@@ -1,15 +1,20 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
+using Mazekeep.Profile.Cloud;
 
 namespace Mazekeep.Tests.Battle;
 
 /// <summary>A battle controller wired to bare scene objects, set up from the preferences given.</summary>
 internal sealed class BattleFixture
 {
+    /// <summary>The cloud copy the battle uploads through.</summary>
+    public RecordingCloudSave Cloud { get; } = new();
+
     public BattleFixture(params (string Key, object Value)[] prefs)
     {
         Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+        Engine.Services.Install<ICloudSave>(Cloud);
         foreach (var (key, value) in prefs)
         {
             switch (value)

@@ -1,0 +1,59 @@
+using Mazekeep.Battle;
+using Mazekeep.Engine.Core;
+using Mazekeep.Profile.Cloud;
+using Mazekeep.Tests.Battle;
+
+namespace Mazekeep.Tests.Profile.Cloud;
+
+/// <summary>The cloud copy is installed at set-up and the battle uploads through whatever was installed.</summary>
+public class CloudServiceTests
+{
+    [Fact]
+    public void The_set_up_installs_the_offline_copy_unless_another_is_given()
+    {
+        var offline = new GameEngine(new EngineOptions { Log = new Log { WriteToConsole = false } });
+        GameSetup.Install(offline);
+        Assert.IsType<OfflineCloudSave>(offline.Services.Get<ICloudSave>());
+
+        var given = new RecordingCloudSave();
+        var online = new GameEngine(new EngineOptions { Log = new Log { WriteToConsole = false } });
+        GameSetup.Install(online, given);
+        Assert.Same(given, online.Services.Get<ICloudSave>());
+    }
+
+    [Fact]
+    public void The_offline_copy_says_once_that_the_progression_stays_here()
+    {
+        var log = new Log { WriteToConsole = false };
+        var offline = new OfflineCloudSave(log);
+
+        offline.fires();
+        offline.fires();
+
+        Assert.Single(log.Recent, line => line.Text.Contains("stays on this machine", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_currency_change_in_battle_uploads_only_for_a_signed_in_player(int signedIn, int uploads)
+    {
+        var battle = new BattleFixture(("firstGame", 1), ("Logintrue", signedIn));
+        var before = battle.Cloud.Uploads;
+
+        battle.Manager.ChangeCurrency2();
+
+        Assert.Equal(uploads, battle.Cloud.Uploads - before);
+    }
+
+    [Fact]
+    public void The_clear_screen_uploads_even_for_a_player_who_is_not_signed_in()
+    {
+        var results = new ResultsFixture();
+        var before = results.Game.Cloud.Uploads;
+
+        results.Clear(1);
+
+        Assert.Equal(1, results.Game.Cloud.Uploads - before);
+    }
+}
