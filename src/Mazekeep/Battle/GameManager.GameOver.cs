@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Hud;
 using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
@@ -57,7 +58,7 @@ public sealed partial class GameManager
     private void ShowContinueOffer()
     {
         var price = RewardTable.ContinuePrice(gameover_jamestone);
-        if (Text_overBalance is not null) Text_overBalance.Value = Number(Jamstones) + "J";
+        if (Text_overBalance is not null) Text_overBalance.Value = BattleHudTexts.Jamstones(Jamstones);
         if (price == 0)
         {
             RestartButton?.GameObject.SetActive(false);
@@ -65,7 +66,7 @@ public sealed partial class GameManager
             return;
         }
         var affordable = Jamstones >= price;
-        if (Text_overJamStone is not null) Text_overJamStone.Value = Number(price) + "J";
+        if (Text_overJamStone is not null) Text_overJamStone.Value = BattleHudTexts.Jamstones(price);
         if (RestartButton is not null)
         {
             RestartButton.GameObject.SetActive(true);

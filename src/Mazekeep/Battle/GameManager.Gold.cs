@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Hud;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 
@@ -64,7 +65,7 @@ public sealed partial class GameManager
     public void Pluslife(int a)
     {
         InGamelife += a;
-        livesText.Value = InGamelife.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        livesText.Value = BattleHudTexts.Lives(InGamelife);
     }
 
     /// <summary>A monster reached the goal; at 0 lives the game is over.</summary>
@@ -76,6 +77,6 @@ public sealed partial class GameManager
             InGamelife = 0;
             GameOver();
         }
-        livesText.Value = InGamelife.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        livesText.Value = BattleHudTexts.Lives(InGamelife);
     }
 }

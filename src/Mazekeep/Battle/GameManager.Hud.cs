@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using Mazekeep.Battle.Hud;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.Tweening;
 using Mazekeep.Engine.UI;
@@ -18,24 +19,24 @@ public sealed partial class GameManager
     /// <summary>Gold in its three places, lives in theirs.</summary>
     public void TextChange()
     {
-        var gold = Number(InGameMony) + "G";
+        var gold = BattleHudTexts.Gold(InGameMony);
         moneyText.Value = gold;
         moneyText1.Value = gold;
         moneyText2.Value = gold;
-        livesText.Value = Number(InGamelife);
+        livesText.Value = BattleHudTexts.Lives(InGamelife);
     }
 
     private void WriteWaveLabels()
     {
-        Wave_text.Value = "WAVE " + Number(wave) + "/ " + Number(waveMax);
-        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+        Wave_text.Value = BattleHudTexts.WaveBannerOfTheSave(Localization, wave, waveMax);
+        waveText.Value = BattleHudTexts.WaveCounter(current_Wave, waveMax);
     }
 
     /// <summary>Saves the store, shows the jamstone balance and uploads the progression when signed in.</summary>
     public void ChangeCurrency2()
     {
         Prefs.Save();
-        Text_JamStone.Value = Number(Prefs.Read(HunterKeys.value_JamStone)) + "J";
+        Text_JamStone.Value = BattleHudTexts.Jamstones(Prefs.Read(HunterKeys.value_JamStone));
         if (Prefs.Read(SignInKeys.Logintrue) != 1) return;
         Script_fireStore.fires();
     }

@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Hud;
 using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
@@ -126,8 +127,8 @@ public sealed partial class GameManager
         }
         ClearPanel2?.SetActive(false);
         waveMax = ContinuedWaveMax;
-        Wave_text.Value = "WAVE " + Number(current_Wave) + "/" + Number(waveMax);
-        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+        Wave_text.Value = BattleHudTexts.WaveBanner(Localization, current_Wave, waveMax);
+        waveText.Value = BattleHudTexts.WaveCounter(current_Wave, waveMax);
         save_jamstone = 0;
         clearType = 0;
         ShowBuildBar(true);

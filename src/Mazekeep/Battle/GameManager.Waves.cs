@@ -1,5 +1,6 @@
 using System.Collections;
 using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Hud;
 using Mazekeep.Battle.Units;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
@@ -65,8 +66,8 @@ public sealed partial class GameManager
         aStarAlgorithm.PathFinding();
         current_Wave += 1;
         wave = current_Wave;
-        ShowBanner("WAVE " + Number(current_Wave) + "/" + Number(waveMax));
-        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+        ShowBanner(BattleHudTexts.WaveBanner(Localization, current_Wave, waveMax));
+        waveText.Value = BattleHudTexts.WaveCounter(current_Wave, waveMax);
         StopRoutine(spawnRoutine);
         spawnRoutine = StartRoutine(TestSpawnWave());
         SetBuildButtons(open: false);
@@ -104,7 +105,7 @@ public sealed partial class GameManager
             foreach (var notice in step.Notices) MonsterExActive(notice);
             foreach (var order in spawnOrders) MonsterSpawn(order.MonsterIndex, 1);
             interval.Seconds = step.WaitSeconds;
-            Text_SpawnCount.Value = Number(s) + "/" + Number(count);
+            Text_SpawnCount.Value = BattleHudTexts.SpawnStep(s, count);
             mopfull = s == count ? 2 : 1;
             yield return interval;
         }
@@ -228,7 +229,7 @@ public sealed partial class GameManager
     {
         SoundPlay.instance?.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
-        ShowBanner("Hunting Boss" + Number(a));
+        ShowBanner(BattleHudTexts.HuntingBossBanner(Localization, a));
         value_Hunting = a;
         HuntingBoss(a);
         SetBuildButtons(open: false);
@@ -242,7 +243,7 @@ public sealed partial class GameManager
             MonsterSpawn(boss.MonsterIndex, 1);
             mopfull = 2;
         }
-        Text_SpawnCount.Value = "Hunting Mode";
+        Text_SpawnCount.Value = BattleHudTexts.HuntingMode(Localization);
     }
 
     public void WaveTextFalse() => WaveTextObject.GetComponent<PanelFadeIn>()?.StartFadeOut();
@@ -251,8 +252,8 @@ public sealed partial class GameManager
     public void NextStage()
     {
         wave += 1;
-        ShowBanner("WAVE " + Number(wave) + "/" + Number(waveMax));
-        waveText.Value = Number(wave) + " / " + Number(waveMax);
+        ShowBanner(BattleHudTexts.WaveBanner(Localization, wave, waveMax));
+        waveText.Value = BattleHudTexts.WaveCounter(wave, waveMax);
         waveBtn.Interactable = false;
         Wall_Btn.Interactable = false;
         StopRoutine(spawnRoutine);
@@ -266,8 +267,8 @@ public sealed partial class GameManager
         SoundPlay.instance?.Sound_BGM_Nomal();
         current_Wave += 1;
         wave = current_Wave;
-        ShowBanner("WAVE " + Number(current_Wave) + "/" + Number(waveMax));
-        waveText.Value = Number(current_Wave) + " / " + Number(waveMax);
+        ShowBanner(BattleHudTexts.WaveBanner(Localization, current_Wave, waveMax));
+        waveText.Value = BattleHudTexts.WaveCounter(current_Wave, waveMax);
         SetBuildButtons(open: true);
         NextDataSave();
     }

@@ -1,5 +1,6 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile.Cloud;
 
@@ -13,7 +14,10 @@ internal sealed class BattleFixture
 
     public BattleFixture(params (string Key, object Value)[] prefs)
     {
-        Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+        var log = new Log { WriteToConsole = false };
+        var texts = new Localizer(log);
+        texts.LoadDirectory(RepositoryPaths.Translations);
+        Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = log, Localization = texts });
         Engine.Services.Install<ICloudSave>(Cloud);
         foreach (var (key, value) in prefs)
         {
