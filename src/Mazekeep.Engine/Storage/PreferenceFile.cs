@@ -37,21 +37,26 @@ internal sealed class PreferenceFile
     public Dictionary<string, PreferenceValue> Load(out bool needsRewrite)
     {
         needsRewrite = false;
-        var outcome = Read(Path, out var entries, out var skipped);
-        if (outcome == ReadOutcome.Missing) return entries;
-        if (outcome == ReadOutcome.Loaded)
+        var main = Read(Path, out var entries, out var skipped);
+        if (main == ReadOutcome.Loaded)
         {
             if (skipped == 0) return entries;
             SetAside(Path);
             needsRewrite = true;
             return entries;
         }
+        if (main == ReadOutcome.Damaged)
+        {
+            mainDamaged = true;
+            SetAside(Path);
+        }
 
-        mainDamaged = true;
+        var backup = Read(BackupPath, out entries, out skipped);
+        // Neither file: a first start, nothing to say.
+        if (main == ReadOutcome.Missing && backup == ReadOutcome.Missing) return entries;
         needsRewrite = true;
-        SetAside(Path);
-        outcome = Read(BackupPath, out entries, out skipped);
-        switch (outcome)
+        if (main == ReadOutcome.Missing) log.Warning($"Preferences file {Path} is missing");
+        switch (backup)
         {
             case ReadOutcome.Loaded:
                 if (skipped > 0) SetAside(BackupPath);
@@ -62,7 +67,9 @@ internal sealed class PreferenceFile
                 break;
             default:
                 SetAside(BackupPath);
-                log.Error("The backup of the preferences is damaged too; starting with none");
+                log.Error(main == ReadOutcome.Missing
+                    ? "The backup of the preferences is damaged; starting with none"
+                    : "The backup of the preferences is damaged too; starting with none");
                 break;
         }
         return entries;

@@ -66,6 +66,48 @@ public sealed class PreferenceRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void AMissingFileWithAGoodBackupLoadsTheBackupAndNoSaveLosesIt()
+    {
+        SaveTwoVersions();
+        File.Delete(PrefsPath);
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+
+        Assert.Equal(1, store.GetInt("Map"));
+        Assert.Equal("keeper", store.GetString("Name"));
+        Assert.True(log.Has(LogLevel.Warning, "missing"));
+        Assert.True(log.Has(LogLevel.Warning, "restored from the backup"));
+        Assert.True(store.IsDirty);
+
+        // Every later save keeps a backup that holds the player's data.
+        var backupMaps = new[] { 1, 1, 10 };
+        for (var round = 0; round < backupMaps.Length; round++)
+        {
+            Assert.True(store.Save());
+            var backup = PreferenceStore.Open(BackupPath, TestLog.Quiet());
+            Assert.Equal("keeper", backup.GetString("Name"));
+            Assert.Equal(backupMaps[round], backup.GetInt("Map"));
+            store.SetInt("Map", 10 + round);
+        }
+        Assert.Equal(11, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+    }
+
+    [Fact]
+    public void AMissingFileWithADamagedBackupStartsEmptyAndKeepsTheBackupAside()
+    {
+        File.WriteAllText(BackupPath, "{\"version\":1,\"ent");
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+
+        Assert.Empty(store.Keys);
+        Assert.True(log.Has(LogLevel.Error, "damaged"));
+        Assert.Single(folder.FilesMatching("prefs.json.bak.damaged-*"));
+        store.SetInt("Map", 4);
+        Assert.True(store.Save());
+        Assert.Equal(4, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+    }
+
+    [Fact]
     public void BothFilesDamagedGiveAnEmptyStoreAndBothAreKeptAside()
     {
         SaveTwoVersions();
