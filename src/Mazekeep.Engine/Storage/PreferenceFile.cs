@@ -15,9 +15,9 @@ internal sealed class PreferenceFile
     private readonly PreferenceFileSystem files;
     private readonly List<string> notSetAside = new();
 
-    // While the main file is known damaged a save moves over it instead of replacing it, so the good
-    // backup stays the backup.
-    private bool mainDamaged;
+    // Only a main file that loaded cleanly (or that this store wrote) may become the backup; any other is
+    // moved over, so the last good backup stays the backup.
+    private bool mainIsSound;
 
     public PreferenceFile(string path, Log log, PreferenceFileSystem files)
     {
@@ -40,16 +40,13 @@ internal sealed class PreferenceFile
         var main = Read(Path, out var entries, out var skipped);
         if (main == ReadOutcome.Loaded)
         {
-            if (skipped == 0) return entries;
+            mainIsSound = skipped == 0;
+            if (mainIsSound) return entries;
             SetAside(Path);
             needsRewrite = true;
             return entries;
         }
-        if (main == ReadOutcome.Damaged)
-        {
-            mainDamaged = true;
-            SetAside(Path);
-        }
+        if (main == ReadOutcome.Damaged) SetAside(Path);
 
         var backup = Read(BackupPath, out entries, out skipped);
         // Neither file: a first start, nothing to say.
@@ -84,9 +81,9 @@ internal sealed class PreferenceFile
         {
             files.CreateDirectoryFor(Path);
             files.WriteDurably(TemporaryPath, content);
-            if (mainDamaged || !files.Exists(Path)) files.MoveOver(TemporaryPath, Path);
-            else files.Replace(TemporaryPath, Path, BackupPath);
-            mainDamaged = false;
+            if (mainIsSound && files.Exists(Path)) files.Replace(TemporaryPath, Path, BackupPath);
+            else files.MoveOver(TemporaryPath, Path);
+            mainIsSound = true;
             return true;
         }
         catch (Exception e) when (PreferenceFileSystem.IsFault(e))

@@ -193,6 +193,27 @@ public sealed class PreferenceRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void OnlyAFileThatLoadedCleanlyBecomesTheBackup()
+    {
+        SaveTwoVersions();
+        var goodBackup = File.ReadAllBytes(BackupPath);
+        File.WriteAllText(PrefsPath,
+            "{\"version\":1,\"entries\":{\"Map\":{\"int\":2},\"Name\":{\"string\":\"keeper\"},\"Bad\":{\"int\":\"x\"}}}");
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+        Assert.Equal(2, store.GetInt("Map"));
+        Assert.True(store.Save());
+
+        // The partly damaged file was not made the backup; the file just written, which is sound, is next.
+        Assert.Equal(goodBackup, File.ReadAllBytes(BackupPath));
+        var written = File.ReadAllBytes(PrefsPath);
+        store.SetInt("Map", 3);
+        Assert.True(store.Save());
+        Assert.Equal(written, File.ReadAllBytes(BackupPath));
+        Assert.Equal(3, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+    }
+
+    [Fact]
     public void AByteOrderMarkIsAccepted()
     {
         File.WriteAllText(PrefsPath, "{\"version\":1,\"entries\":{\"Map\":{\"int\":3}}}", new System.Text.UTF8Encoding(true));
