@@ -3,8 +3,8 @@ using Mazekeep.Engine.Core;
 namespace Mazekeep.Engine.Storage;
 
 /// <summary>
-/// The preferences file on disk with its backup <c>&lt;path&gt;.bak</c>. Saves go through a temporary file and a
-/// replace, so a save that dies halfway leaves the previous file whole. A damaged file is copied aside to
+/// The preferences file on disk with its backup <c>&lt;path&gt;.bak</c>. Saves go through temporary files and
+/// renames, so a save that dies at any step leaves a whole main file and a whole backup. A damaged file is copied aside to
 /// <c>&lt;path&gt;.damaged-&lt;UTC time&gt;</c> before anything may overwrite it.
 /// </summary>
 internal sealed class PreferenceFile
@@ -29,6 +29,8 @@ internal sealed class PreferenceFile
     public string Path { get; }
     public string BackupPath => Path + ".bak";
     public string TemporaryPath => Path + ".tmp";
+    public string BackupTemporaryPath => BackupPath + ".tmp";
+    private string Folder => System.IO.Path.GetDirectoryName(Path) ?? ".";
 
     /// <summary>
     /// Loads the entries: the main file, else the backup, else none. <paramref name="needsRewrite"/> is set when
@@ -81,17 +83,26 @@ internal sealed class PreferenceFile
         {
             files.CreateDirectoryFor(Path);
             files.WriteDurably(TemporaryPath, content);
-            if (mainIsSound && files.Exists(Path)) files.Replace(TemporaryPath, Path, BackupPath);
-            else files.MoveOver(TemporaryPath, Path);
+            if (mainIsSound && files.Exists(Path)) KeepMainAsBackup();
+            files.MoveOver(TemporaryPath, Path);
             mainIsSound = true;
+            files.SyncDirectory(Folder);
             return true;
         }
         catch (Exception e) when (PreferenceFileSystem.IsFault(e))
         {
             log.Error($"Preferences could not be saved to {Path}: {e.Message}");
-            DeleteTemporary();
+            DeleteTemporaries();
             return false;
         }
+    }
+
+    // The old backup is never removed first: the new one gets a temporary name and is renamed over it.
+    private void KeepMainAsBackup()
+    {
+        if (files.Exists(BackupTemporaryPath)) files.Delete(BackupTemporaryPath);
+        files.LinkOrCopy(Path, BackupTemporaryPath);
+        files.MoveOver(BackupTemporaryPath, BackupPath);
     }
 
     private ReadOutcome Read(string path, out Dictionary<string, PreferenceValue> entries, out int skipped)
@@ -148,15 +159,18 @@ internal sealed class PreferenceFile
         return true;
     }
 
-    private void DeleteTemporary()
+    private void DeleteTemporaries()
     {
-        try
+        foreach (var path in new[] { TemporaryPath, BackupTemporaryPath })
         {
-            if (files.Exists(TemporaryPath)) files.Delete(TemporaryPath);
-        }
-        catch (Exception e) when (PreferenceFileSystem.IsFault(e))
-        {
-            log.Warning($"The temporary preferences file {TemporaryPath} could not be removed: {e.Message}");
+            try
+            {
+                if (files.Exists(path)) files.Delete(path);
+            }
+            catch (Exception e) when (PreferenceFileSystem.IsFault(e))
+            {
+                log.Warning($"The temporary preferences file {path} could not be removed: {e.Message}");
+            }
         }
     }
 }
