@@ -18,15 +18,20 @@ public sealed class Log
 
     public event Action<LogLevel, string>? Written;
 
-    public void AttachFile(string path)
+    /// <summary>Sends the lines to the file too; with <paramref name="createIfMissing"/> off, only to a file that
+    /// is already there.</summary>
+    public void AttachFile(string path, bool createIfMissing = true)
     {
         lock (gate)
         {
             file?.Dispose();
             try
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+                if (createIfMissing) Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                var mode = createIfMissing ? FileMode.Append : FileMode.Open;
+                var stream = new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite);
+                stream.Seek(0, SeekOrigin.End);
+                file = new StreamWriter(stream) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

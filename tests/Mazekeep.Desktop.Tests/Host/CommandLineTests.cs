@@ -2,6 +2,7 @@ using Mazekeep.Desktop.Host;
 
 namespace Mazekeep.Desktop.Tests.Host;
 
+[Collection(EnvironmentCollection.Name)]
 public class CommandLineTests
 {
     [Fact]
