@@ -213,6 +213,23 @@ public sealed class PreferenceRecoveryTests : IDisposable
         Assert.Equal(3, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
     }
 
+    [Theory]
+    [InlineData("\"Bad\":{\"int\":\"HUGE\"}")]
+    [InlineData("\"Bad\":{\"HUGE\":1}")]
+    [InlineData("\"HUGE\":{\"colour\":1}")]
+    public void AHugeBadEntryIsNamedInAShortLineWithItsLength(string badEntry)
+    {
+        var huge = new string('7', 1_000_000);
+        File.WriteAllText(PrefsPath, "{\"version\":1,\"entries\":{\"Map\":{\"int\":3}," + badEntry.Replace("HUGE", huge) + "}}");
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+
+        Assert.Equal(3, store.GetInt("Map"));
+        var warning = Assert.Single(log.Recent, line => line.Text.Contains("skipped"));
+        Assert.InRange(warning.Text.Length, 1, 600);
+        Assert.Contains("characters", warning.Text);
+    }
+
     [Fact]
     public void AByteOrderMarkIsAccepted()
     {
