@@ -4,14 +4,17 @@ namespace Mazekeep.Engine.Storage;
 
 /// <summary>
 /// The game's settings and memory: case-sensitive keys (the empty key included) mapped to an int, a float or a
-/// string. Reading a key with another type than it was stored with gives the default. Floats must be finite:
-/// NaN and infinities are refused with a warning, so every stored value survives the file bit for bit.
+/// string. Floats must be finite: NaN and infinities are refused with a warning, so every stored value survives
+/// the file bit for bit. A key read with another type than it was stored with (a hand-edited file, an older
+/// writer) is logged once and read where nothing is lost (see <see cref="PreferenceConversion"/>), else it gives
+/// the default.
 /// </summary>
 public sealed class PreferenceStore
 {
     private readonly Dictionary<string, PreferenceValue> entries;
     private readonly Log log;
     private readonly PreferenceFile? file;
+    private readonly HashSet<string> mismatchesLogged = new(StringComparer.Ordinal);
 
     /// <summary>A store that lives in memory only; <see cref="Save"/> writes nothing.</summary>
     public PreferenceStore(Log log) : this(log, null, new Dictionary<string, PreferenceValue>(StringComparer.Ordinal))
@@ -61,12 +64,32 @@ public sealed class PreferenceStore
     public PreferenceKind? KindOf(string key) =>
         key is not null && entries.TryGetValue(key, out var value) ? value.Kind : null;
 
-    public int GetInt(string key, int defaultValue = 0) => TryGetInt(key, out var value) ? value : defaultValue;
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        if (key is null || !entries.TryGetValue(key, out var stored)) return defaultValue;
+        if (stored.Kind == PreferenceKind.Int) return stored.Int;
+        var read = PreferenceConversion.TryAsInt(stored, out var value);
+        if (mismatchesLogged.Add(key)) LogMismatch(key, stored, "an int", read ? $"read as {value}" : $"the default {defaultValue} is used");
+        return read ? value : defaultValue;
+    }
 
-    public float GetFloat(string key, float defaultValue = 0f) => TryGetFloat(key, out var value) ? value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0f)
+    {
+        if (key is null || !entries.TryGetValue(key, out var stored)) return defaultValue;
+        if (stored.Kind == PreferenceKind.Float) return stored.Float;
+        var read = PreferenceConversion.TryAsFloat(stored, out var value);
+        if (mismatchesLogged.Add(key))
+            LogMismatch(key, stored, "a float", read ? $"read as {Invariant(value)}" : $"the default {Invariant(defaultValue)} is used");
+        return read ? value : defaultValue;
+    }
 
-    public string GetString(string key, string defaultValue = "") =>
-        TryGetString(key, out var value) ? value : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (key is null || !entries.TryGetValue(key, out var stored)) return defaultValue;
+        if (stored.Kind == PreferenceKind.String) return stored.String;
+        if (mismatchesLogged.Add(key)) LogMismatch(key, stored, "text", "the default is used");
+        return defaultValue;
+    }
 
     /// <summary>True only when the key holds an int.</summary>
     public bool TryGetInt(string key, out int value)
@@ -118,13 +141,16 @@ public sealed class PreferenceStore
 
     public void DeleteKey(string key)
     {
-        if (key is not null && entries.Remove(key)) IsDirty = true;
+        if (key is null || !entries.Remove(key)) return;
+        mismatchesLogged.Remove(key);
+        IsDirty = true;
     }
 
     public void DeleteAll()
     {
         if (entries.Count == 0) return;
         entries.Clear();
+        mismatchesLogged.Clear();
         IsDirty = true;
     }
 
@@ -156,6 +182,20 @@ public sealed class PreferenceStore
         }
         if (entries.TryGetValue(key, out var old) && old.SameAs(value)) return;
         entries[key] = value;
+        mismatchesLogged.Remove(key);
         IsDirty = true;
     }
+
+    private void LogMismatch(string key, PreferenceValue stored, string wanted, string outcome)
+    {
+        var shown = stored.Kind switch
+        {
+            PreferenceKind.Int => $"the int {stored.Int}",
+            PreferenceKind.Float => $"the float {Invariant(stored.Float)}",
+            _ => $"the text \"{LogText.Cut(stored.String, 100)}\"",
+        };
+        log.Warning($"Preference '{key}' holds {shown} where {wanted} is read; {outcome}");
+    }
+
+    private static string Invariant(float value) => value.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
 }
