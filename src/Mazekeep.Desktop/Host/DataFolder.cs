@@ -17,8 +17,9 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Claims the folder; on failure says why on <paramref name="errors"/> and returns the exit code.</summary>
-    public static int TryClaim(string path, TextWriter errors, out DataFolder? folder)
+    /// <summary>Claims the folder; on failure says why on <paramref name="errors"/> and returns the exit code. A
+    /// folder named on the command line that cannot be made is a mistake on the command line.</summary>
+    public static int TryClaim(string path, bool named, TextWriter errors, out DataFolder? folder)
     {
         folder = null;
         try
@@ -27,8 +28,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            errors.WriteLine($"Mazekeep: the data folder {path} cannot be created: {e.Message}");
-            return ExitCode.DataFolderUnusable;
+            errors.WriteLine(named
+                ? $"--data-dir {path} cannot be created: {e.Message}"
+                : $"Mazekeep: the data folder {path} cannot be created: {e.Message}");
+            return named ? ExitCode.BadCommandLine : ExitCode.DataFolderUnusable;
         }
         switch (DataFolderLock.TryAcquire(path, out var held, out var problem))
         {

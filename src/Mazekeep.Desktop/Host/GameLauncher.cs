@@ -28,7 +28,13 @@ public static class GameLauncher
             output.WriteLine(CommandLine.Usage);
             return ExitCode.Success;
         }
-        var claimed = DataFolder.TryClaim(line.ResolveDataDir(), errors, out var folder);
+        var dataDir = line.ResolveDataDir();
+        if (line.DataDir != null && File.Exists(dataDir))
+        {
+            errors.WriteLine($"--data-dir {line.DataDir} is a file, not a folder");
+            return ExitCode.BadCommandLine;
+        }
+        var claimed = DataFolder.TryClaim(dataDir, line.DataDir != null, errors, out var folder);
         if (folder is null) return claimed;
         using (folder) return Run(line, folder.Path);
     }

@@ -65,4 +65,58 @@ public sealed class StartUpTests : IDisposable
             }
         }
     }
+
+    public static TheoryData<string[], string> BadCommandLines => new()
+    {
+        { new[] { "--scene", "99" }, "--scene" },
+        { new[] { "--scene", "3" }, "--scene" },
+        { new[] { "--scene", "-1" }, "--scene" },
+        { new[] { "--scene", "one" }, "--scene" },
+        { new[] { "--frames", "many" }, "--frames" },
+        { new[] { "--frames", "0" }, "--frames" },
+        { new[] { "--frames", "1e3" }, "--frames" },
+        { new[] { "--seed", "x" }, "--seed" },
+        { new[] { "--seed", "1.5" }, "--seed" },
+        { new[] { "--seed", "99999999999" }, "--seed" },
+        { new[] { "--fullscreen" }, "unknown option --fullscreen" },
+        { new[] { "-x" }, "unknown option -x" },
+        { new[] { "--frames" }, "--frames needs a value" },
+        { new[] { "--screenshot", "--frames", "1" }, "--screenshot needs a value" },
+        { new[] { "--screenshot", "" }, "--screenshot" },
+        { new[] { "--pref", "novalue" }, "--pref" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadCommandLines))]
+    public void A_bad_command_line_is_an_error_with_code_2_and_creates_nothing(string[] mistake, string named)
+    {
+        var args = new[] { "--headless", "--frames", "1", "--data-dir", DataDir }.Concat(mistake).ToArray();
+
+        Assert.Equal(ExitCode.BadCommandLine, Start(args));
+
+        Assert.Contains(named, errors.ToString());
+        Assert.Empty(root.Contents());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("FILE")]
+    [InlineData("FILE/below")]
+    [InlineData("--headless")]
+    [InlineData(null)]
+    public void A_data_folder_that_cannot_be_one_is_an_error_with_code_2_and_creates_nothing(string? dataDir)
+    {
+        var file = root.Combine("a-file");
+        File.WriteAllText(file, "not a folder");
+        var args = new List<string> { "--frames", "1", "--data-dir" };
+        if (dataDir != null) args.Add(dataDir.Replace("FILE", file));
+        args.Add("--headless");
+
+        Assert.Equal(ExitCode.BadCommandLine, Start(args.ToArray()));
+
+        Assert.Contains("--data-dir", errors.ToString());
+        Assert.Equal(new[] { "a-file" }, root.Contents());
+        Assert.Equal("not a folder", File.ReadAllText(file));
+    }
 }
