@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.Storage;
@@ -89,7 +90,12 @@ public static class GameLauncher
     {
         if (line.Screenshot != null) engine.Log.Warning("--screenshot needs a window; ignored with --headless");
         var frames = line.Frames ?? 600;
-        for (var i = 0; i < frames && !engine.QuitRequested; i++) engine.Tick(Time.FixedStep);
+        var started = Stopwatch.GetTimestamp();
+        for (var i = 0; i < frames && !engine.QuitRequested; i++)
+        {
+            engine.Tick(Time.FixedStep);
+            engine.Prefs.SaveIfDue(Stopwatch.GetElapsedTime(started));
+        }
         engine.Log.Info($"headless run ended after {engine.Time.FrameCount} frames");
     }
 }

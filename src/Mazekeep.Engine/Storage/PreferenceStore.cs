@@ -52,8 +52,16 @@ public sealed class PreferenceStore
     /// <summary>The file behind the store, or null for a store in memory.</summary>
     public string? FilePath => file?.Path;
 
+    /// <summary>The least time between two saves written by <see cref="SaveIfDue"/>.</summary>
+    public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(1);
+
+    private TimeSpan? lastDueSave;
+
     /// <summary>Changes not yet saved.</summary>
     public bool IsDirty { get; private set; }
+
+    /// <summary>A save was asked for with <see cref="RequestSave"/> and has not been written yet.</summary>
+    public bool IsSaveRequested { get; private set; }
 
     public int Count => entries.Count;
 
@@ -155,15 +163,28 @@ public sealed class PreferenceStore
     }
 
     /// <summary>
-    /// Writes the changes to the file. True when written or when there was nothing to write (a store in memory
-    /// always has nothing to write); false when the write failed, which is logged and leaves the store dirty.
+    /// Writes the changes to the file at once. True when written or when there was nothing to write (a store in
+    /// memory always has nothing to write); false when the write failed, which is logged and leaves the store dirty.
     /// </summary>
     public bool Save()
     {
-        if (!IsDirty) return true;
-        if (file != null && !file.Write(PreferenceJson.Write(entries))) return false;
+        if (IsDirty && file != null && !file.Write(PreferenceJson.Write(entries))) return false;
         IsDirty = false;
+        IsSaveRequested = false;
         return true;
+    }
+
+    /// <summary>Asks for the changes to be saved soon rather than now: for counters that change many times a
+    /// second, where losing the last second is acceptable. The host calls <see cref="SaveIfDue"/> every frame.</summary>
+    public void RequestSave() => IsSaveRequested = true;
+
+    /// <summary>Saves when a save was requested and the last save this wrote is at least <see cref="SaveInterval"/>
+    /// before <paramref name="now"/> (a steady clock). True when it saved.</summary>
+    public bool SaveIfDue(TimeSpan now)
+    {
+        if (!IsSaveRequested || now - lastDueSave < SaveInterval) return false;
+        lastDueSave = now;
+        return Save();
     }
 
     private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)
