@@ -74,8 +74,9 @@ internal sealed class PreferenceFile
         return entries;
     }
 
-    /// <summary>Writes the content as the new main file. False (logged) when any step failed; the previous
-    /// main file is then untouched.</summary>
+    /// <summary>Writes the content as the new main file. False (logged) when any step failed: the previous main
+    /// file is then untouched, or, when only the final sync of the folder failed, replaced by one that a power cut
+    /// might still undo.</summary>
     public bool Write(byte[] content)
     {
         if (!SetAsidePending()) return false;

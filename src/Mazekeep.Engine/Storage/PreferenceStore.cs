@@ -6,15 +6,19 @@ namespace Mazekeep.Engine.Storage;
 /// The game's settings and memory: case-sensitive keys (the empty key included) mapped to an int, a float or a
 /// string. Floats must be finite: NaN and infinities are refused with a warning, so every stored value survives
 /// the file bit for bit. A key read with another type than it was stored with (a hand-edited file, an older
-/// writer) is logged once and read where nothing is lost (see <see cref="PreferenceConversion"/>), else it gives
-/// the default.
+/// writer) is logged once per key; text that is a plain number of the type read is read (see
+/// <see cref="PreferenceConversion"/>), anything else gives the default.
 /// </summary>
 public sealed class PreferenceStore
 {
+    /// <summary>The least time between two saves written by <see cref="SaveIfDue"/>.</summary>
+    public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(1);
+
     private readonly Dictionary<string, PreferenceValue> entries;
     private readonly Log log;
     private readonly PreferenceFile? file;
     private readonly HashSet<string> mismatchesLogged = new(StringComparer.Ordinal);
+    private TimeSpan? lastDueSave;
 
     /// <summary>A store that lives in memory only; <see cref="Save"/> writes nothing.</summary>
     public PreferenceStore(Log log) : this(log, null, new Dictionary<string, PreferenceValue>(StringComparer.Ordinal))
@@ -28,8 +32,8 @@ public sealed class PreferenceStore
         this.entries = entries;
     }
 
-    /// <summary>Opens the store kept in the file at <paramref name="path"/>; a missing file gives an empty store,
-    /// a damaged one the backup's entries (see <see cref="PreferenceFile"/>).</summary>
+    /// <summary>Opens the store kept in the file at <paramref name="path"/>; a missing or damaged file gives the
+    /// backup's entries, and with no backup an empty store (see <see cref="PreferenceFile"/>).</summary>
     public static PreferenceStore Open(string path, Log log) => Open(path, log, new PreferenceFileSystem());
 
     internal static PreferenceStore Open(string path, Log log, PreferenceFileSystem files)
@@ -51,11 +55,6 @@ public sealed class PreferenceStore
 
     /// <summary>The file behind the store, or null for a store in memory.</summary>
     public string? FilePath => file?.Path;
-
-    /// <summary>The least time between two saves written by <see cref="SaveIfDue"/>.</summary>
-    public static readonly TimeSpan SaveInterval = TimeSpan.FromSeconds(1);
-
-    private TimeSpan? lastDueSave;
 
     /// <summary>Changes not yet saved.</summary>
     public bool IsDirty { get; private set; }
