@@ -8,6 +8,10 @@ public readonly record struct PreferenceOverride(string Key, object Value);
 /// <summary>The options of the game's command line. Scripted checks depend on these names.</summary>
 public sealed class CommandLine
 {
+    /// <summary>The scenes a run can open first: 0 menu, 1 battle, 2 hero battle.</summary>
+    public const int FirstScene = 0;
+    public const int LastScene = 2;
+
     public string? DataDir { get; private set; }
     public int Scene { get; private set; }
     public int? Frames { get; private set; }
@@ -30,9 +34,11 @@ public sealed class CommandLine
           --pref KEY=VALUE     write a preference before the first scene (repeatable):
                                123 stores an int, 1.5 a float, anything else a string
           --help               this text
+        Exit codes: 0 quit cleanly, 2 a mistake on the command line, 3 the data folder is in use
+        by another copy of the game, 4 the data folder cannot be created or locked.
         """;
 
-    /// <summary>Parses the arguments; on a mistake returns null and says why.</summary>
+    /// <summary>Parses the arguments; on a mistake returns null and says why. Nothing here touches the disk.</summary>
     public static CommandLine? Parse(IReadOnlyList<string> args, out string? error)
     {
         var result = new CommandLine();
@@ -40,20 +46,22 @@ public sealed class CommandLine
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
+            // An option right after an option is a forgotten value, not the value.
             string Next()
             {
-                if (i + 1 >= args.Count) throw new FormatException($"{arg} needs a value");
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new FormatException($"{arg} needs a value");
                 return args[++i];
             }
             try
             {
                 switch (arg)
                 {
-                    case "--data-dir": result.DataDir = Next(); break;
-                    case "--scene": result.Scene = ParseInt(arg, Next(), 0); break;
-                    case "--frames": result.Frames = ParseInt(arg, Next(), 1); break;
-                    case "--screenshot": result.Screenshot = Next(); break;
-                    case "--seed": result.Seed = ParseInt(arg, Next(), int.MinValue); result.SeedGiven = true; break;
+                    case "--data-dir": result.DataDir = ParsePath(arg, Next()); break;
+                    case "--scene": result.Scene = ParseInt(arg, Next(), FirstScene, LastScene); break;
+                    case "--frames": result.Frames = ParseInt(arg, Next(), 1, int.MaxValue); break;
+                    case "--screenshot": result.Screenshot = ParsePath(arg, Next()); break;
+                    case "--seed": result.Seed = ParseInt(arg, Next(), int.MinValue, int.MaxValue); result.SeedGiven = true; break;
                     case "--headless": result.Headless = true; break;
                     case "--pref": result.Prefs.Add(ParsePref(Next())); break;
                     case "--help" or "-h": result.Help = true; break;
@@ -69,10 +77,24 @@ public sealed class CommandLine
         return result;
     }
 
-    private static int ParseInt(string option, string text, int min)
+    private static int ParseInt(string option, string text, int min, int max)
     {
-        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v) && v >= min) return v;
-        throw new FormatException($"{option} takes a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, not '{text}'");
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v) && v >= min && v <= max) return v;
+        var range = (min, max) switch
+        {
+            (int.MinValue, int.MaxValue) => "",
+            (_, int.MaxValue) => $" of at least {min}",
+            _ => $" from {min} to {max}",
+        };
+        throw new FormatException($"{option} takes a whole number{range}, not '{text}'");
+    }
+
+    // An empty --data-dir would otherwise silently mean the real profile.
+    private static string ParsePath(string option, string text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) throw new FormatException($"{option} takes a path, not an empty one");
+        if (text.Contains('\0')) throw new FormatException($"{option} takes a path, not '{text.Replace('\0', '?')}'");
+        return text;
     }
 
     public static PreferenceOverride ParsePref(string text)
@@ -91,7 +113,7 @@ public sealed class CommandLine
     /// <summary>The data folder: the option, else the XDG data home, else ~/.local/share.</summary>
     public string ResolveDataDir()
     {
-        if (!string.IsNullOrEmpty(DataDir)) return Path.GetFullPath(DataDir);
+        if (DataDir != null) return Path.GetFullPath(DataDir);
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
         var root = string.IsNullOrEmpty(xdg) || !Path.IsPathRooted(xdg)
             ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")

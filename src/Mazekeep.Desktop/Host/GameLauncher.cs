@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.Storage;
@@ -12,14 +13,41 @@ public static class GameLauncher
 
     public static string AssetsDir => Path.Combine(AppContext.BaseDirectory, "assets");
 
-    public static int Run(CommandLine line)
+    /// <summary>The whole program: reads the command line, claims the data folder, runs the game, and returns
+    /// the exit code (see <see cref="ExitCode"/>).</summary>
+    public static int Start(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
     {
-        var engine = Create(line);
+        var line = CommandLine.Parse(args, out var error);
+        if (line is null)
+        {
+            errors.WriteLine(error);
+            errors.WriteLine(CommandLine.Usage);
+            return ExitCode.BadCommandLine;
+        }
+        if (line.Help)
+        {
+            output.WriteLine(CommandLine.Usage);
+            return ExitCode.Success;
+        }
+        var dataDir = line.ResolveDataDir();
+        if (line.DataDir != null && File.Exists(dataDir))
+        {
+            errors.WriteLine($"--data-dir {line.DataDir} is a file, not a folder");
+            return ExitCode.BadCommandLine;
+        }
+        var claimed = DataFolder.TryClaim(dataDir, line.DataDir != null, errors, out var folder);
+        if (folder is null) return claimed;
+        using (folder) return Run(line, folder.Path);
+    }
+
+    private static int Run(CommandLine line, string dataDir)
+    {
+        var engine = Create(line, dataDir);
         try
         {
             if (line.Headless) RunHeadless(engine, line);
             else new WindowLoop(engine, line).Run();
-            return 0;
+            return ExitCode.Success;
         }
         finally
         {
@@ -27,18 +55,9 @@ public static class GameLauncher
         }
     }
 
-    public static GameEngine Create(CommandLine line)
+    public static GameEngine Create(CommandLine line, string dataDir)
     {
-        var dataDir = line.ResolveDataDir();
         var log = new Log();
-        try
-        {
-            Directory.CreateDirectory(dataDir);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Error($"data folder {dataDir} unavailable: {e.Message}");
-        }
         log.AttachFile(Path.Combine(dataDir, LogFile));
         log.Info($"Mazekeep starting; data in {dataDir}; seed {line.Seed}");
         var prefs = PreferenceStore.Open(Path.Combine(dataDir, PreferencesFile), log);
@@ -71,7 +90,12 @@ public static class GameLauncher
     {
         if (line.Screenshot != null) engine.Log.Warning("--screenshot needs a window; ignored with --headless");
         var frames = line.Frames ?? 600;
-        for (var i = 0; i < frames && !engine.QuitRequested; i++) engine.Tick(Time.FixedStep);
+        var started = Stopwatch.GetTimestamp();
+        for (var i = 0; i < frames && !engine.QuitRequested; i++)
+        {
+            engine.Tick(Time.FixedStep);
+            engine.Prefs.SaveIfDue(Stopwatch.GetElapsedTime(started));
+        }
         engine.Log.Info($"headless run ended after {engine.Time.FrameCount} frames");
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mazekeep.Desktop.Rendering;
 using Mazekeep.Desktop.Sound;
 using Mazekeep.Engine.Core;
@@ -37,6 +38,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
         bool focused = Raylib.IsWindowFocused();
         var minimised = false;
         long frames = 0;
+        var started = Stopwatch.GetTimestamp();
         while (!engine.QuitRequested)
         {
             if (Raylib.WindowShouldClose()) break;
@@ -45,12 +47,18 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
             engine.Screen.Height = Raylib.GetScreenHeight();
 
             var nowFocused = Raylib.IsWindowFocused();
-            if (nowFocused != focused) engine.NotifyFocus(focused = nowFocused);
+            if (nowFocused != focused)
+            {
+                engine.NotifyFocus(focused = nowFocused);
+                // A player who leaves the window may close it from outside: nothing waits for the next second.
+                if (!focused) engine.Prefs.Save();
+            }
             var nowMinimised = Raylib.IsWindowMinimized();
             if (nowMinimised != minimised) engine.NotifyPause(minimised = nowMinimised);
 
             engine.Input.Submit(ReadInput());
             engine.Tick(Time.FixedStep);
+            engine.Prefs.SaveIfDue(Stopwatch.GetElapsedTime(started));
             audio.Update();
 
             frames++;

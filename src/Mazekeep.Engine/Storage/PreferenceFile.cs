@@ -3,8 +3,8 @@ using Mazekeep.Engine.Core;
 namespace Mazekeep.Engine.Storage;
 
 /// <summary>
-/// The preferences file on disk with its backup <c>&lt;path&gt;.bak</c>. Saves go through a temporary file and a
-/// replace, so a save that dies halfway leaves the previous file whole. A damaged file is copied aside to
+/// The preferences file on disk with its backup <c>&lt;path&gt;.bak</c>. Saves go through temporary files and
+/// renames, so a save that dies at any step leaves a whole main file and a whole backup. A damaged file is copied aside to
 /// <c>&lt;path&gt;.damaged-&lt;UTC time&gt;</c> before anything may overwrite it.
 /// </summary>
 internal sealed class PreferenceFile
@@ -15,9 +15,9 @@ internal sealed class PreferenceFile
     private readonly PreferenceFileSystem files;
     private readonly List<string> notSetAside = new();
 
-    // While the main file is known damaged a save moves over it instead of replacing it, so the good
-    // backup stays the backup.
-    private bool mainDamaged;
+    // Only a main file that loaded cleanly (or that this store wrote) may become the backup; any other is
+    // moved over, so the last good backup stays the backup.
+    private bool mainIsSound;
 
     public PreferenceFile(string path, Log log, PreferenceFileSystem files)
     {
@@ -29,6 +29,8 @@ internal sealed class PreferenceFile
     public string Path { get; }
     public string BackupPath => Path + ".bak";
     public string TemporaryPath => Path + ".tmp";
+    public string BackupTemporaryPath => BackupPath + ".tmp";
+    private string Folder => System.IO.Path.GetDirectoryName(Path) ?? ".";
 
     /// <summary>
     /// Loads the entries: the main file, else the backup, else none. <paramref name="needsRewrite"/> is set when
@@ -37,21 +39,23 @@ internal sealed class PreferenceFile
     public Dictionary<string, PreferenceValue> Load(out bool needsRewrite)
     {
         needsRewrite = false;
-        var outcome = Read(Path, out var entries, out var skipped);
-        if (outcome == ReadOutcome.Missing) return entries;
-        if (outcome == ReadOutcome.Loaded)
+        var main = Read(Path, out var entries, out var skipped);
+        if (main == ReadOutcome.Loaded)
         {
-            if (skipped == 0) return entries;
+            mainIsSound = skipped == 0;
+            if (mainIsSound) return entries;
             SetAside(Path);
             needsRewrite = true;
             return entries;
         }
+        if (main == ReadOutcome.Damaged) SetAside(Path);
 
-        mainDamaged = true;
+        var backup = Read(BackupPath, out entries, out skipped);
+        // Neither file: a first start, nothing to say.
+        if (main == ReadOutcome.Missing && backup == ReadOutcome.Missing) return entries;
         needsRewrite = true;
-        SetAside(Path);
-        outcome = Read(BackupPath, out entries, out skipped);
-        switch (outcome)
+        if (main == ReadOutcome.Missing) log.Warning($"Preferences file {Path} is missing");
+        switch (backup)
         {
             case ReadOutcome.Loaded:
                 if (skipped > 0) SetAside(BackupPath);
@@ -62,14 +66,17 @@ internal sealed class PreferenceFile
                 break;
             default:
                 SetAside(BackupPath);
-                log.Error("The backup of the preferences is damaged too; starting with none");
+                log.Error(main == ReadOutcome.Missing
+                    ? "The backup of the preferences is damaged; starting with none"
+                    : "The backup of the preferences is damaged too; starting with none");
                 break;
         }
         return entries;
     }
 
-    /// <summary>Writes the content as the new main file. False (logged) when any step failed; the previous
-    /// main file is then untouched.</summary>
+    /// <summary>Writes the content as the new main file. False (logged) when any step failed: the previous main
+    /// file is then untouched, or, when only the final sync of the folder failed, replaced by one that a power cut
+    /// might still undo.</summary>
     public bool Write(byte[] content)
     {
         if (!SetAsidePending()) return false;
@@ -77,17 +84,26 @@ internal sealed class PreferenceFile
         {
             files.CreateDirectoryFor(Path);
             files.WriteDurably(TemporaryPath, content);
-            if (mainDamaged || !files.Exists(Path)) files.MoveOver(TemporaryPath, Path);
-            else files.Replace(TemporaryPath, Path, BackupPath);
-            mainDamaged = false;
+            if (mainIsSound && files.Exists(Path)) KeepMainAsBackup();
+            files.MoveOver(TemporaryPath, Path);
+            mainIsSound = true;
+            files.SyncDirectory(Folder);
             return true;
         }
         catch (Exception e) when (PreferenceFileSystem.IsFault(e))
         {
             log.Error($"Preferences could not be saved to {Path}: {e.Message}");
-            DeleteTemporary();
+            DeleteTemporaries();
             return false;
         }
+    }
+
+    // The old backup is never removed first: the new one gets a temporary name and is renamed over it.
+    private void KeepMainAsBackup()
+    {
+        if (files.Exists(BackupTemporaryPath)) files.Delete(BackupTemporaryPath);
+        files.LinkOrCopy(Path, BackupTemporaryPath);
+        files.MoveOver(BackupTemporaryPath, BackupPath);
     }
 
     private ReadOutcome Read(string path, out Dictionary<string, PreferenceValue> entries, out int skipped)
@@ -144,15 +160,18 @@ internal sealed class PreferenceFile
         return true;
     }
 
-    private void DeleteTemporary()
+    private void DeleteTemporaries()
     {
-        try
+        foreach (var path in new[] { TemporaryPath, BackupTemporaryPath })
         {
-            if (files.Exists(TemporaryPath)) files.Delete(TemporaryPath);
-        }
-        catch (Exception e) when (PreferenceFileSystem.IsFault(e))
-        {
-            log.Warning($"The temporary preferences file {TemporaryPath} could not be removed: {e.Message}");
+            try
+            {
+                if (files.Exists(path)) files.Delete(path);
+            }
+            catch (Exception e) when (PreferenceFileSystem.IsFault(e))
+            {
+                log.Warning($"The temporary preferences file {path} could not be removed: {e.Message}");
+            }
         }
     }
 }

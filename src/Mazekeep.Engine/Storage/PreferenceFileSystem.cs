@@ -15,11 +15,20 @@ internal class PreferenceFileSystem
         stream.Flush(flushToDisk: true);
     }
 
-    /// <summary>Puts <paramref name="source"/> in place of <paramref name="destination"/>, keeping the old one as the backup.</summary>
-    public virtual void Replace(string source, string destination, string backup) =>
-        File.Replace(source, destination, backup, ignoreMetadataErrors: true);
-
+    /// <summary>Renames <paramref name="source"/> over <paramref name="destination"/> in one step: at every moment
+    /// the destination name holds the old file or the new one.</summary>
     public virtual void MoveOver(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    /// <summary>Gives <paramref name="destination"/> the content of <paramref name="source"/>: a hard link, or a
+    /// durable copy where the file system has none.</summary>
+    public virtual void LinkOrCopy(string source, string destination)
+    {
+        if (NativeFiles.TryHardLink(source, destination)) return;
+        WriteDurably(destination, File.ReadAllBytes(source));
+    }
+
+    /// <summary>Makes the renames in the folder durable, so a power cut cannot bring back an older file.</summary>
+    public virtual void SyncDirectory(string directory) => NativeFiles.SyncDirectory(directory);
 
     public virtual void CopyNew(string source, string destination) => File.Copy(source, destination, overwrite: false);
 

@@ -17,6 +17,9 @@ internal static class PreferenceJson
     private const string FloatTag = "float";
     private const string StringTag = "string";
 
+    // Keys and values quoted in warnings are cut to this, so a huge bad entry still gives a short line.
+    private const int ShownLength = 100;
+
     public static byte[] Write(IReadOnlyDictionary<string, PreferenceValue> entries)
     {
         var keys = new List<string>(entries.Keys);
@@ -91,7 +94,7 @@ internal static class PreferenceJson
             foreach (var property in list.EnumerateObject())
             {
                 if (TryReadEntry(property, entries, out var key, out var why)) continue;
-                log.Warning($"Preference '{key}' in {source} skipped: {why}");
+                log.Warning($"Preference '{LogText.Cut(key, ShownLength)}' in {source} skipped: {why}");
                 skipped++;
             }
             return true;
@@ -183,12 +186,13 @@ internal static class PreferenceJson
                 why = $"{Shown(data)} is not valid text";
                 return false;
             default:
-                why = $"unknown type '{tag}'";
+                why = $"unknown type '{LogText.Cut(tag, ShownLength)}'";
                 return false;
         }
     }
 
-    private static string Shown(JsonElement element) => TryGetText(element.GetRawText, out var raw) ? raw : "the value";
+    private static string Shown(JsonElement element) =>
+        TryGetText(element.GetRawText, out var raw) ? LogText.Cut(raw, ShownLength) : "the value";
 
     /// <summary>Decodes a JSON string; bytes that are not UTF-8 make it fail instead of throwing.</summary>
     private static bool TryGetText(Func<string?> read, out string text)

@@ -1,7 +1,9 @@
 using Mazekeep.Desktop.Host;
+using Mazekeep.Engine.Core;
 
 namespace Mazekeep.Desktop.Tests.Host;
 
+[Collection(EnvironmentCollection.Name)]
 public class CommandLineTests
 {
     [Fact]
@@ -57,6 +59,20 @@ public class CommandLineTests
     {
         Assert.Null(CommandLine.Parse(args, out var error));
         Assert.False(string.IsNullOrEmpty(error));
+    }
+
+    [Fact]
+    public void The_scenes_a_run_may_open_are_the_scenes_the_game_has()
+    {
+        var engine = new GameEngine(new EngineOptions { Log = new Log { WriteToConsole = false } });
+        Mazekeep.GameSetup.Install(engine);
+
+        for (var scene = CommandLine.FirstScene; scene <= CommandLine.LastScene; scene++)
+        {
+            Assert.True(engine.Scenes.IsRegistered(scene), $"scene {scene}");
+            Assert.Equal(scene, CommandLine.Parse(new[] { "--scene", scene.ToString() }, out _)!.Scene);
+        }
+        Assert.Equal(CommandLine.LastScene - CommandLine.FirstScene + 1, engine.Scenes.SceneCountInBuild);
     }
 
     [Fact]

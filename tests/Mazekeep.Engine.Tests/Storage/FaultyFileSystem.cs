@@ -2,7 +2,7 @@ using Mazekeep.Engine.Storage;
 
 namespace Mazekeep.Engine.Tests.Storage;
 
-public enum FaultStep { None, WriteHalfway, Replace, MoveOver, CreateDirectory, ReadMain, CopyAside }
+public enum FaultStep { None, WriteHalfway, LinkBackup, MoveOver, SyncDirectory, CreateDirectory, ReadMain, CopyAside }
 
 /// <summary>The real disk, except that one chosen step fails the way a full disk or a locked folder would.</summary>
 internal sealed class FaultyFileSystem : PreferenceFileSystem
@@ -24,10 +24,16 @@ internal sealed class FaultyFileSystem : PreferenceFileSystem
         throw new IOException("No space left on device");
     }
 
-    public override void Replace(string source, string destination, string backup)
+    public override void LinkOrCopy(string source, string destination)
     {
-        if (Fails == FaultStep.Replace) throw new IOException("replace refused");
-        base.Replace(source, destination, backup);
+        if (Fails == FaultStep.LinkBackup) throw new IOException("link refused");
+        base.LinkOrCopy(source, destination);
+    }
+
+    public override void SyncDirectory(string directory)
+    {
+        if (Fails == FaultStep.SyncDirectory) throw new IOException("Input/output error");
+        base.SyncDirectory(directory);
     }
 
     public override void MoveOver(string source, string destination)

@@ -66,6 +66,48 @@ public sealed class PreferenceRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void AMissingFileWithAGoodBackupLoadsTheBackupAndNoSaveLosesIt()
+    {
+        SaveTwoVersions();
+        File.Delete(PrefsPath);
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+
+        Assert.Equal(1, store.GetInt("Map"));
+        Assert.Equal("keeper", store.GetString("Name"));
+        Assert.True(log.Has(LogLevel.Warning, "missing"));
+        Assert.True(log.Has(LogLevel.Warning, "restored from the backup"));
+        Assert.True(store.IsDirty);
+
+        // Every later save keeps a backup that holds the player's data.
+        var backupMaps = new[] { 1, 1, 10 };
+        for (var round = 0; round < backupMaps.Length; round++)
+        {
+            Assert.True(store.Save());
+            var backup = PreferenceStore.Open(BackupPath, TestLog.Quiet());
+            Assert.Equal("keeper", backup.GetString("Name"));
+            Assert.Equal(backupMaps[round], backup.GetInt("Map"));
+            store.SetInt("Map", 10 + round);
+        }
+        Assert.Equal(11, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+    }
+
+    [Fact]
+    public void AMissingFileWithADamagedBackupStartsEmptyAndKeepsTheBackupAside()
+    {
+        File.WriteAllText(BackupPath, "{\"version\":1,\"ent");
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+
+        Assert.Empty(store.Keys);
+        Assert.True(log.Has(LogLevel.Error, "damaged"));
+        Assert.Single(folder.FilesMatching("prefs.json.bak.damaged-*"));
+        store.SetInt("Map", 4);
+        Assert.True(store.Save());
+        Assert.Equal(4, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+    }
+
+    [Fact]
     public void BothFilesDamagedGiveAnEmptyStoreAndBothAreKeptAside()
     {
         SaveTwoVersions();
@@ -148,6 +190,44 @@ public sealed class PreferenceRecoveryTests : IDisposable
         var clean = PreferenceStore.Open(PrefsPath, TestLog.Quiet());
         Assert.Equal(3, clean.Count);
         Assert.False(clean.IsDirty);
+    }
+
+    [Fact]
+    public void OnlyAFileThatLoadedCleanlyBecomesTheBackup()
+    {
+        SaveTwoVersions();
+        var goodBackup = File.ReadAllBytes(BackupPath);
+        File.WriteAllText(PrefsPath,
+            "{\"version\":1,\"entries\":{\"Map\":{\"int\":2},\"Name\":{\"string\":\"keeper\"},\"Bad\":{\"int\":\"x\"}}}");
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+        Assert.Equal(2, store.GetInt("Map"));
+        Assert.True(store.Save());
+
+        // The partly damaged file was not made the backup; the file just written, which is sound, is next.
+        Assert.Equal(goodBackup, File.ReadAllBytes(BackupPath));
+        var written = File.ReadAllBytes(PrefsPath);
+        store.SetInt("Map", 3);
+        Assert.True(store.Save());
+        Assert.Equal(written, File.ReadAllBytes(BackupPath));
+        Assert.Equal(3, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+    }
+
+    [Theory]
+    [InlineData("\"Bad\":{\"int\":\"HUGE\"}")]
+    [InlineData("\"Bad\":{\"HUGE\":1}")]
+    [InlineData("\"HUGE\":{\"colour\":1}")]
+    public void AHugeBadEntryIsNamedInAShortLineWithItsLength(string badEntry)
+    {
+        var huge = new string('7', 1_000_000);
+        File.WriteAllText(PrefsPath, "{\"version\":1,\"entries\":{\"Map\":{\"int\":3}," + badEntry.Replace("HUGE", huge) + "}}");
+
+        var store = PreferenceStore.Open(PrefsPath, log);
+
+        Assert.Equal(3, store.GetInt("Map"));
+        var warning = Assert.Single(log.Recent, line => line.Text.Contains("skipped"));
+        Assert.InRange(warning.Text.Length, 1, 600);
+        Assert.Contains("characters", warning.Text);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class PreferenceSaveFailureTests : IDisposable
 
     [Theory]
     [InlineData(FaultStep.WriteHalfway)]
-    [InlineData(FaultStep.Replace)]
+    [InlineData(FaultStep.LinkBackup)]
+    [InlineData(FaultStep.MoveOver)]
     [InlineData(FaultStep.CreateDirectory)]
     public void AFailedSaveLeavesThePreviousFileWholeAndTheStoreDirty(FaultStep step)
     {
@@ -34,6 +35,7 @@ public sealed class PreferenceSaveFailureTests : IDisposable
         Assert.True(log.Has(LogLevel.Error, "could not be saved"));
         Assert.Equal(before, File.ReadAllBytes(PrefsPath));
         Assert.False(File.Exists(PrefsPath + ".tmp"));
+        Assert.False(File.Exists(PrefsPath + ".bak.tmp"));
         var onDisk = PreferenceStore.Open(PrefsPath, TestLog.Quiet());
         Assert.Equal(3, onDisk.GetInt("Map"));
         Assert.Equal("before", onDisk.GetString("Name"));
@@ -42,6 +44,24 @@ public sealed class PreferenceSaveFailureTests : IDisposable
         Assert.True(store.Save());
         Assert.False(store.IsDirty);
         Assert.Equal(4, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+    }
+
+    [Fact]
+    public void ASaveWhoseRenamesCannotBeMadeDurableIsReportedAndRetried()
+    {
+        var store = PreferenceStore.Open(PrefsPath, log, disk);
+        store.SetInt("Map", 3);
+        disk.Fails = FaultStep.SyncDirectory;
+
+        Assert.False(store.Save());
+        Assert.True(store.IsDirty);
+        Assert.True(log.Has(LogLevel.Error, "Input/output error"));
+
+        disk.Fails = FaultStep.None;
+        store.SetInt("Map", 4);
+        Assert.True(store.Save());
+        Assert.Equal(4, PreferenceStore.Open(PrefsPath, TestLog.Quiet()).GetInt("Map"));
+        Assert.Equal(3, PreferenceStore.Open(PrefsPath + ".bak", TestLog.Quiet()).GetInt("Map"));
     }
 
     [Fact]

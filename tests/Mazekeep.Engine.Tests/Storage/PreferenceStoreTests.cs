@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 
@@ -46,24 +47,118 @@ public class PreferenceStoreTests
     [InlineData(PreferenceKind.Int)]
     [InlineData(PreferenceKind.Float)]
     [InlineData(PreferenceKind.String)]
-    public void OnlyTheStoredTypeReadsTheValue(PreferenceKind stored)
+    public void TryGetReadsOnlyTheStoredType(PreferenceKind stored)
     {
         var store = new PreferenceStore(log);
-        switch (stored)
-        {
-            case PreferenceKind.Int: store.SetInt("k", 42); break;
-            case PreferenceKind.Float: store.SetFloat("k", 4.2f); break;
-            default: store.SetString("k", "42"); break;
-        }
+        Store(store, "k", stored, stored == PreferenceKind.Float ? "4.2" : "42");
 
         Assert.Equal(stored, store.KindOf("k"));
-        Assert.Equal(stored == PreferenceKind.Int ? 42 : -1, store.GetInt("k", -1));
-        Assert.Equal(stored == PreferenceKind.Float ? 4.2f : -1f, store.GetFloat("k", -1f));
-        Assert.Equal(stored == PreferenceKind.String ? "42" : "none", store.GetString("k", "none"));
         Assert.Equal(stored == PreferenceKind.Int, store.TryGetInt("k", out _));
         Assert.Equal(stored == PreferenceKind.Float, store.TryGetFloat("k", out _));
         Assert.Equal(stored == PreferenceKind.String, store.TryGetString("k", out _));
         Assert.Empty(log.Recent);
+    }
+
+    private static void Store(PreferenceStore store, string key, PreferenceKind kind, string value)
+    {
+        switch (kind)
+        {
+            case PreferenceKind.Int: store.SetInt(key, int.Parse(value, CultureInfo.InvariantCulture)); break;
+            case PreferenceKind.Float: store.SetFloat(key, float.Parse(value, CultureInfo.InvariantCulture)); break;
+            default: store.SetString(key, value); break;
+        }
+    }
+
+    /// <summary>Stored kind and value, the kind read, and what the read gives (null: the reader's default).</summary>
+    public static TheoryData<PreferenceKind, string, PreferenceKind, string?> WrongTypeReads => new()
+    {
+        { PreferenceKind.String, "778", PreferenceKind.Int, "778" },
+        { PreferenceKind.String, "-12", PreferenceKind.Int, "-12" },
+        { PreferenceKind.String, "77x", PreferenceKind.Int, null },
+        { PreferenceKind.String, " 778", PreferenceKind.Int, null },
+        { PreferenceKind.String, "1.0", PreferenceKind.Int, null },
+        { PreferenceKind.String, "3000000000", PreferenceKind.Int, null },
+        { PreferenceKind.String, "", PreferenceKind.Int, null },
+        { PreferenceKind.String, "1.5", PreferenceKind.Float, "1.5" },
+        { PreferenceKind.String, "-2e3", PreferenceKind.Float, "-2000" },
+        { PreferenceKind.String, "1,5", PreferenceKind.Float, null },
+        { PreferenceKind.String, "NaN", PreferenceKind.Float, null },
+        { PreferenceKind.String, "1e39", PreferenceKind.Float, null },
+        { PreferenceKind.Float, "3", PreferenceKind.Int, null },
+        { PreferenceKind.Float, "1.5", PreferenceKind.Int, null },
+        { PreferenceKind.Int, "42", PreferenceKind.Float, null },
+        { PreferenceKind.Int, "42", PreferenceKind.String, null },
+        { PreferenceKind.Float, "0.5", PreferenceKind.String, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(WrongTypeReads))]
+    public void AWrongTypeIsLoggedOnceAndACleanNumberIsRead(PreferenceKind stored, string value, PreferenceKind read,
+        string? expected)
+    {
+        using var culture = new CultureScope("de-DE");
+        var store = new PreferenceStore(log);
+        Store(store, "value_JamStone", stored, value);
+
+        for (var i = 0; i < 3; i++)
+        {
+            switch (read)
+            {
+                case PreferenceKind.Int:
+                    Assert.Equal(expected is null ? -1 : int.Parse(expected, CultureInfo.InvariantCulture), store.GetInt("value_JamStone", -1));
+                    break;
+                case PreferenceKind.Float:
+                    Assert.Equal(expected is null ? -1f : float.Parse(expected, CultureInfo.InvariantCulture), store.GetFloat("value_JamStone", -1f));
+                    break;
+                default:
+                    Assert.Equal("none", store.GetString("value_JamStone", "none"));
+                    break;
+            }
+        }
+
+        var warning = Assert.Single(log.Recent);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains("value_JamStone", warning.Text);
+        Assert.Contains(expected is null ? "default" : "read as", warning.Text);
+        Assert.Equal(stored, store.KindOf("value_JamStone"));
+    }
+
+    [Fact]
+    public void EachMismatchedKeyIsLoggedOnceUntilItIsWrittenAgain()
+    {
+        var store = new PreferenceStore(log);
+        store.SetString("value_JamStone", "778");
+        store.SetString("value_Coin", "12");
+
+        store.GetInt("value_JamStone");
+        store.GetInt("value_Coin");
+        store.GetInt("value_JamStone");
+        Assert.Equal(2, log.Recent.Count);
+
+        // The next reward writes an int on top of the read value, and that reads cleanly.
+        store.SetInt("value_JamStone", store.GetInt("value_JamStone") + 10);
+        Assert.Equal(788, store.GetInt("value_JamStone"));
+        store.SetString("value_JamStone", "5");
+        Assert.Equal(5, store.GetInt("value_JamStone"));
+        Assert.Equal(3, log.Recent.Count);
+    }
+
+    [Fact]
+    public void AWrongTypeInTheFileIsReadAfterReopening()
+    {
+        var path = Path.Combine(Path.GetTempPath(), "mazekeep-tests-" + Guid.NewGuid().ToString("N") + ".json");
+        try
+        {
+            File.WriteAllText(path, """{"version":1,"entries":{"value_JamStone":{"string":"778"}}}""");
+            var store = PreferenceStore.Open(path, log);
+
+            Assert.Equal(778, store.GetInt("value_JamStone"));
+            Assert.True(log.Has(LogLevel.Warning, "value_JamStone"));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
     }
 
     [Fact]
