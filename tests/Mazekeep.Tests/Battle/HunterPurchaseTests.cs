@@ -116,7 +116,7 @@ public class HunterPurchaseTests
     [Fact]
     public void Wrong_typed_keys_read_as_the_defaults()
     {
-        prefs.SetString("Acher_Plus_Power", "999");
+        prefs.SetString("Acher_Plus_Power", "lots");
         prefs.SetInt("Acher_Plus_Pspeed", 1);
         prefs.SetFloat("Acher_Plus_penetration", 90f);
         prefs.SetFloat("level_orb0", 3f);

@@ -42,11 +42,18 @@ public class PrefStoreAccessTests
     public void An_int_key_holding_another_type_reads_as_its_default(string key)
     {
         var descriptor = new PrefKey<int>(key, PrefRegistry.Find(key)!.Default.Int);
-        prefs.SetString(key, "5");
+        prefs.SetString(key, "five");
         Assert.Equal(descriptor.Default, prefs.Read(descriptor));
         Assert.Equal(-7, prefs.Read(descriptor with { Default = -7 }));
         prefs.SetFloat(key, 5f);
         Assert.Equal(descriptor.Default, prefs.Read(descriptor));
+    }
+
+    [Fact]
+    public void A_clean_number_stored_as_text_is_read_rather_than_lost_to_the_next_write()
+    {
+        prefs.SetString(HunterKeys.value_JamStone.Name, "778");
+        Assert.Equal(778, prefs.Read(HunterKeys.value_JamStone));
     }
 
     [Fact]
