@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Mazekeep.Cloud.Contracts;
 
 /// <summary>
-/// The cloud copy of a player's progression: exactly these 24 integers, replaced whole on every upload.
+/// The cloud copy of a player's progression: exactly these 23 integers, replaced whole on every upload.
 /// Property and field names are the document's own, so the wire names never depend on a naming policy.
 /// </summary>
 public sealed record ProgressDocument

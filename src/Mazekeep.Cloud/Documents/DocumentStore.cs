@@ -7,7 +7,7 @@ namespace Mazekeep.Cloud.Documents;
 /// <summary>Reads and replaces progression documents; the version is checked by the database itself.</summary>
 public sealed class DocumentStore(CloudDbContext db, TimeProvider clock)
 {
-    private const int Attempts = 3;
+    private const int Attempts = 5;
 
     public Task<StoredDocument?> FindAsync(Guid accountId, CancellationToken cancel) =>
         db.Documents.AsNoTracking().SingleOrDefaultAsync(d => d.AccountId == accountId, cancel);

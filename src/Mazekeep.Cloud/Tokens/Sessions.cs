@@ -35,7 +35,16 @@ public sealed class Sessions(CloudDbContext db, AccessTokens accessTokens, IOpti
         if (stored.UsedAt is null && await ClaimAsync(hash, now, cancel))
         {
             var refreshToken = AddRefreshToken(session.Id, now);
-            await db.SaveChangesAsync(cancel);
+            try
+            {
+                await db.SaveChangesAsync(cancel);
+            }
+            catch (DbUpdateException)
+            {
+                // A second use of the same token revoked the session while this one was being renewed.
+                return null;
+            }
+
             return Respond(session.AccountId, refreshToken);
         }
 
