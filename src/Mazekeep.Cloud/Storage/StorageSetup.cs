@@ -21,7 +21,7 @@ public static class StorageSetup
         }
 
         var sqlite = options.ConnectionString ?? $"Data Source={data.File(SqliteFileName)}";
-        services.AddDbContextPool<SqliteCloudDbContext>(db => db.UseSqlite(sqlite));
+        services.AddDbContextPool<SqliteCloudDbContext>(db => db.UseSqlite(sqlite).AddInterceptors(new SqliteBusyTimeout()));
         services.AddScoped<CloudDbContext>(sp => sp.GetRequiredService<SqliteCloudDbContext>());
     }
 }
