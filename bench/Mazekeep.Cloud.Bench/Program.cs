@@ -45,7 +45,7 @@ foreach (var (operation, sorted) in log.ByOperation())
     Console.WriteLine(Row(operation, sorted));
 Console.WriteLine(Row("all", all));
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-    $"throughput: {all.Length / seconds:0} requests/s overall; document requests alone {documents.Length} in the same run"));
+    $"throughput: {all.Length / seconds:0} requests/s, of which document requests {documents.Length / seconds:0}/s"));
 Console.WriteLine($"failures: {log.Failures}");
 return log.Failures == 0 ? 0 : 1;
 
