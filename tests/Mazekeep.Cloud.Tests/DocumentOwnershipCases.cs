@@ -48,14 +48,15 @@ public abstract class DocumentOwnershipCases(ProviderFixture provider)
     }
 
     [SkippableTheory]
-    [InlineData("/users/{victim}/document")]
-    [InlineData("/users/me/document?userId={victim}")]
-    public async Task A_victims_id_in_the_path_or_query_never_writes_their_document(string route)
+    [InlineData("/users/{victim}/document", HttpStatusCode.NotFound)]
+    [InlineData("/users/me/document?userId={victim}", HttpStatusCode.NoContent)]
+    public async Task A_victims_id_in_the_path_or_query_never_writes_their_document(string route, HttpStatusCode expected)
     {
         var pair = await TwoPlayersWithDocumentsAsync();
         using var response = await Api.PutDocumentAsync(pair.Thief.AccessToken, SampleDocuments.Json(SampleDocuments.Sample(3)),
             route: route.Replace("{victim}", pair.Victim.UserId));
 
+        Assert.Equal(expected, response.StatusCode);
         await AssertVictimUntouchedAsync(pair);
     }
 
