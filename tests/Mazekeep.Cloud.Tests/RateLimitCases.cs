@@ -11,13 +11,15 @@ public abstract class RateLimitCases(ProviderFixture provider)
 {
     private const int Limit = 3;
 
-    private CloudHost HostWithLimits(int perAddress, int perName) => provider.StartHost(new Dictionary<string, string?>
-    {
-        ["RateLimits:AttemptsPerAddress"] = perAddress.ToString(),
-        ["RateLimits:AddressWindow"] = "01:00:00",
-        ["RateLimits:AttemptsPerName"] = perName.ToString(),
-        ["RateLimits:NameWindow"] = "01:00:00",
-    });
+    private CloudHost HostWithLimits(int perAddress, int perName, string? trustedProxies = null) =>
+        provider.StartHost(new Dictionary<string, string?>
+        {
+            ["Network:TrustedProxies"] = trustedProxies,
+            ["RateLimits:AttemptsPerAddress"] = perAddress.ToString(),
+            ["RateLimits:AddressWindow"] = "01:00:00",
+            ["RateLimits:AttemptsPerName"] = perName.ToString(),
+            ["RateLimits:NameWindow"] = "01:00:00",
+        });
 
     private static async Task<string> RegisterFromAsync(CloudApi api, string address)
     {
@@ -93,5 +95,53 @@ public abstract class RateLimitCases(ProviderFixture provider)
         Assert.Equal(HttpStatusCode.TooManyRequests, blocked.StatusCode);
         Assert.Equal(HttpStatusCode.NoContent, upload.StatusCode);
         Assert.Equal(HttpStatusCode.OK, refresh.StatusCode);
+    }
+
+    [SkippableTheory]
+    [InlineData("127.0.0.1", null)]
+    [InlineData("192.0.2.50", "192.0.2.50")]
+    public async Task Behind_a_trusted_proxy_each_forwarded_client_has_its_own_limit(string proxy, string? trusted)
+    {
+        var api = HostWithLimits(perAddress: Limit, perName: 1000, trustedProxies: trusted).Api;
+        var player = await RegisterFromAsync(api, "192.0.2.200");
+        api.ClientAddress = proxy;
+
+        foreach (var client in new[] { "198.51.100.10", "198.51.100.11" })
+        {
+            api.ForwardedFor = client;
+            for (var i = 0; i < Limit; i++)
+            {
+                using var guess = await api.SignInAsync(CloudApi.NewName(), CloudApi.Password);
+                Assert.Equal(HttpStatusCode.Unauthorized, guess.StatusCode);
+            }
+        }
+
+        api.ForwardedFor = "198.51.100.10";
+        using var blocked = await api.SignInAsync(player, CloudApi.Password);
+        api.ForwardedFor = "198.51.100.12";
+        using var fresh = await api.SignInAsync(player, CloudApi.Password);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, blocked.StatusCode);
+        Assert.Equal(HttpStatusCode.OK, fresh.StatusCode);
+    }
+
+    [SkippableFact]
+    public async Task A_client_that_is_no_trusted_proxy_cannot_forge_its_address()
+    {
+        var api = HostWithLimits(perAddress: Limit, perName: 1000, trustedProxies: "192.0.2.50").Api;
+        var player = await RegisterFromAsync(api, "192.0.2.200");
+        api.ClientAddress = "203.0.113.20";
+
+        for (var i = 0; i < Limit; i++)
+        {
+            api.ForwardedFor = $"198.51.100.{i + 1}";
+            using var guess = await api.SignInAsync(CloudApi.NewName(), CloudApi.Password);
+            Assert.Equal(HttpStatusCode.Unauthorized, guess.StatusCode);
+        }
+
+        api.ForwardedFor = "198.51.100.99";
+        using var blocked = await api.SignInAsync(player, CloudApi.Password);
+
+        Assert.Equal(HttpStatusCode.TooManyRequests, blocked.StatusCode);
     }
 }

@@ -11,7 +11,8 @@ public sealed class StartupSettingsTests
     [Theory]
     [InlineData("--Storage:Provider=Postgres", "Storage:ConnectionString")]
     [InlineData("--Storage:Provider=Mongo", "Sqlite or Postgres")]
-    public void A_storage_setting_it_cannot_use_is_refused(string setting, string hint)
+    [InlineData("--Network:TrustedProxies=10.0.0.1;proxy.example", "proxy.example")]
+    public void A_setting_it_cannot_use_is_refused(string setting, string hint)
     {
         var refused = Assert.Throws<StartupRefusedException>(() => CloudApp.Build([setting]));
 

@@ -41,11 +41,13 @@ public static class CloudApp
             .Configure<SigningKeySource, IOptions<TokenSettings>>((bearer, keys, tokens) =>
                 AccessTokens.ConfigureBearer(bearer, keys, tokens.Value));
         services.AddAuthorization();
+        services.AddTrustedProxies(builder.Configuration);
         services.AddAccountRateLimiting();
         services.AddProblemDetails();
         services.AddHealthChecks().AddCheck<DatabaseHealthCheck>("database");
 
         var app = builder.Build();
+        app.UseForwardedHeaders();
         app.UseExceptionHandler();
         app.UseStatusCodePages();
         app.UseAuthentication();

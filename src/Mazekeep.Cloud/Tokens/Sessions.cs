@@ -71,7 +71,7 @@ public sealed class Sessions(CloudDbContext db, AccessTokens accessTokens, IOpti
         db.Sessions.Where(s => s.Id == sessionId).ExecuteDeleteAsync(cancel);
 
     // A session whose every token has expired can never be refreshed again; used tokens that expired can no
-    // longer be presented, so they stop mattering for reuse either.
+    // longer be presented, so they no longer matter for spotting reuse.
     private async Task ForgetDeadSessionsAsync(Guid accountId, DateTime now, CancellationToken cancel)
     {
         await db.Sessions.Where(s => s.AccountId == accountId && !s.Tokens.Any(t => t.ExpiresAt > now))

@@ -14,6 +14,9 @@ public sealed class CloudApi(HttpClient http) : IDisposable
     /// <summary>The client address the service sees; null leaves the test server's own.</summary>
     public string? ClientAddress { get; set; }
 
+    /// <summary>An X-Forwarded-For header to send, as a proxy in front of the service would.</summary>
+    public string? ForwardedFor { get; set; }
+
     public static string NewName() => "p" + Guid.NewGuid().ToString("N")[..12];
 
     public Task<HttpResponseMessage> RegisterAsync(string name, string password) =>
@@ -57,6 +60,7 @@ public sealed class CloudApi(HttpClient http) : IDisposable
     {
         if (accessToken != null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", accessToken);
         if (ClientAddress != null) request.Headers.Add(ClientAddressFromHeader.Header, ClientAddress);
+        if (ForwardedFor != null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
         using (request) return await http.SendAsync(request);
     }
 
