@@ -18,7 +18,6 @@ public sealed partial class GameManager
     public string? PT_Rogue;
 
     private List<Node>? lastGoodRoute;
-    private PrefsFlusher? prefsFlusher;
 
     public bool WaveActive => activeMonsters.Count > 0;
 
@@ -54,11 +53,4 @@ public sealed partial class GameManager
 
     /// <summary>After a monster left the field: the wave end, map clear and hunting boss checks.</summary>
     partial void OnMonsterRemoved(Monster monster);
-
-    /// <summary>Asks for one save of the store at the end of this frame.</summary>
-    public void FlushPrefsAtFrameEnd()
-    {
-        if (!prefsFlusher.IsAlive()) prefsFlusher = GetComponent<PrefsFlusher>() ?? GameObject.AddComponent<PrefsFlusher>();
-        prefsFlusher!.MarkDirty();
-    }
 }

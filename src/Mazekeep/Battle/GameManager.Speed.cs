@@ -62,6 +62,8 @@ public sealed partial class GameManager
 
     public void ShowGameMenu()
     {
+        // The pause menu is where a player may walk away: what the frame loop was still to write goes now.
+        if (Prefs.IsSaveRequested) Prefs.Save();
         pauseUI.SetActive(true);
         Time.TimeScale = 0f;
         Engine.Audio.Paused = true;

@@ -104,10 +104,7 @@ public sealed partial class Monster : Behaviour
     // The player of this engine only: a player left over from another engine is not ours to sound.
     private SoundPlay? Sound => SoundPlay.instance is { } player && player.IsAlive() && player.Engine == Engine ? player : null;
 
-    private void FlushPrefs()
-    {
-        var m = Manager;
-        if (m is not null) m.FlushPrefsAtFrameEnd();
-        else Prefs.Save();
-    }
+    // Kill counters change many times a second: they ask for a save, which the frame loop writes at most once a
+    // second, so a busy wave is not a stream of disk writes and a crash loses at most a second of them.
+    private void FlushPrefs() => Prefs.RequestSave();
 }

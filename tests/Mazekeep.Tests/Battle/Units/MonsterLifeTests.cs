@@ -134,22 +134,26 @@ public class MonsterLifeTests
     }
 
     [Fact]
-    public void Deaths_and_releases_save_the_store_at_the_end_of_the_frame()
+    public void Deaths_and_releases_ask_for_a_save_that_the_frame_loop_writes_at_most_once_a_second()
     {
         var f = new MonsterFixture();
         var a = f.Spawn();
         var b = f.Spawn();
         f.Frames(1);
-        f.Engine.Prefs.Save();
+        var prefs = f.Engine.Prefs;
+        prefs.Save();
+
         a.KillMonster();
         b.KillMonster();
-        Assert.True(f.Engine.Prefs.IsDirty);
         f.Frames(1);
-        Assert.False(f.Engine.Prefs.IsDirty);
         a.Release();
-        Assert.True(f.Engine.Prefs.IsDirty);
         f.Frames(1);
-        Assert.False(f.Engine.Prefs.IsDirty);
+
+        Assert.True(prefs.IsSaveRequested);
+        Assert.True(prefs.IsDirty);
+        Assert.True(prefs.SaveIfDue(TimeSpan.FromSeconds(2)));
+        Assert.False(prefs.IsDirty);
+        Assert.False(prefs.IsSaveRequested);
         Assert.Equal(1, f.Int("achieve0"));
         Assert.Equal(2, f.Int("Achieve_Monster"));
     }
