@@ -60,7 +60,7 @@ public static class BattleScene
         var wallPanel = WallPanelBuilder.Build(canvas, engine.Localization);
         manager.Panel_ExWall = wallPanel.Panel_ExWall;
         manager.warning_text = wallPanel.warning_text;
-        AttachCells(field);
+        AttachCells(field, manager);
         var pool = controller.AddComponent<ObjectManager>();
         pool.monster = new GameObject(engine, "Monsters").Transform;
         pool.projectile = new GameObject(engine, "Projectiles").Transform;
@@ -101,8 +101,9 @@ public static class BattleScene
         return objects;
     }
 
-    /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map.</summary>
-    private static void AttachCells(Battlefield field)
+    /// <summary>Every cell of the wall tile map gets its controller, its wall and the shared map, and is known to the
+    /// battle by its cell.</summary>
+    private static void AttachCells(Battlefield field, GameManager manager)
     {
         foreach (var child in field.WallTileMap.Transform.Children)
         {
@@ -110,7 +111,9 @@ public static class BattleScene
             cell.button = child.GameObject;
             cell.tilemap = field.WallTileMap;
             var p = child.LocalPosition;
-            cell.tile = field.Walls[new GridPoint((int)MathF.Round(p.X), (int)MathF.Round(p.Y))];
+            var point = new GridPoint((int)MathF.Round(p.X), (int)MathF.Round(p.Y));
+            cell.tile = field.Walls[point];
+            manager.BuildCells[point] = cell;
         }
     }
 }

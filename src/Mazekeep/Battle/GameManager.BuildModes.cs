@@ -20,6 +20,8 @@ public sealed partial class GameManager
 
     public void WallButtonClick(int a)
     {
+        // The build modes wait for a stored battle to come back whole.
+        if (IsRestoring) return;
         value_tower = a;
         ShowBuildBar(false);
         ShowProfessionBar(false);

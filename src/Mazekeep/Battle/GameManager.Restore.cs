@@ -5,10 +5,10 @@ using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Rules;
 using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
-using Mazekeep.Engine.Physics;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Animations;
+using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle;
 
@@ -16,8 +16,15 @@ public sealed partial class GameManager
 {
     public const float RestoreStepSeconds = 0.1f;
 
-    /// <summary>Set while stored walls and hunters are being rebuilt; saves keep the stored battle meanwhile.</summary>
+    /// <summary>
+    /// Set from the set-up of a stored battle until its last hunter is back: saves keep the stored battle as it is,
+    /// and building, buying and starting a wave wait, so nothing the player does can change what comes back.
+    /// </summary>
     public bool IsRestoring { get; private set; }
+
+    /// <summary>The build cells of the battlefield by the integer cell they are centred on. The restore finds
+    /// cells here and not through their tap shapes, which the HUD hides and shows with the build modes.</summary>
+    public readonly Dictionary<GridPoint, TileMapManager> BuildCells = new();
 
     /// <summary>Starts rebuilding the stored walls; the hunters follow a second after the last wall.</summary>
     public void loadtilestart()
@@ -36,20 +43,11 @@ public sealed partial class GameManager
         if (stored.Length > 0)
         {
             var step = new WaitForSeconds(RestoreStepSeconds);
-            var seen = new HashSet<(float, float)>();
             foreach (var entry in stored.Split('|'))
             {
-                if (!TryParseTile(entry, out var x, out var y, out var type))
-                {
-                    Log.Warning($"Stored wall '{entry}' is not readable; skipped");
-                    continue;
-                }
-                if (!seen.Add((x, y)))
-                {
-                    Log.Warning($"Stored wall '{entry}' repeats a cell; skipped");
-                    continue;
-                }
-                RestoreTile(x, y, type);
+                // A refused entry costs no time and never takes the place of a good one.
+                if (RestorableWall(entry) is not { } cell) continue;
+                cell.LoadTileSet(cell.Cell);
                 yield return step;
             }
         }
@@ -57,20 +55,40 @@ public sealed partial class GameManager
         Invoke(nameof(loadunits2), 1f);
     }
 
-    private void RestoreTile(float x, float y, int type)
+    /// <summary>The free build cell a stored wall entry names, or null (logged) for an entry that is no wall, names
+    /// no whole cell of this map, or repeats a cell already walled.</summary>
+    private TileMapManager? RestorableWall(string entry)
     {
-        var point = new Vector2(x, y);
-        // The cell's own tap shape: the unit-check shape at the same point carries no cell controller.
-        var hit = Engine.Physics.OverlapPoint(point, 1 << BattleLayers.Tile);
-        if (hit is null)
+        if (!TryParseTile(entry, out var x, out var y, out var type))
         {
-            Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(point));
-            return;
+            Log.Warning($"Stored wall '{entry}' is not readable; skipped");
+            return null;
+        }
+        if (type != TileData.Wall)
+        {
+            Log.Warning("TileMapManager가 존재하지 않거나, 타일 타입이 올바르지 않습니다.");
+            return null;
+        }
+        if (!IsWholeCell(x, y, out var point) || !BuildCells.TryGetValue(point, out var cell))
+        {
+            Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(new Vector2(x, y)));
+            return null;
+        }
+        if (cell.SetWall)
+        {
+            Log.Warning($"Stored wall '{entry}' repeats a cell; skipped");
+            return null;
         }
         Log.Info("Collider 접근 성공");
-        var cell = hit.GetComponent<IWallRestoringCell>();
-        if (type == TileData.Wall && cell is not null) cell.LoadTileSet(new CellPosition((int)x, (int)y));
-        else Log.Warning("TileMapManager가 존재하지 않거나, 타일 타입이 올바르지 않습니다.");
+        return cell;
+    }
+
+    private static bool IsWholeCell(float x, float y, out GridPoint point)
+    {
+        point = default;
+        if (x != MathF.Truncate(x) || y != MathF.Truncate(y) || MathF.Abs(x) > 1e6f || MathF.Abs(y) > 1e6f) return false;
+        point = new GridPoint((int)x, (int)y);
+        return true;
     }
 
     private IEnumerator LoadUnits()
@@ -81,21 +99,10 @@ public sealed partial class GameManager
         if (stored.Length > 0)
         {
             var step = new WaitForSeconds(RestoreStepSeconds);
-            var seen = new HashSet<(float, float)>();
             foreach (var entry in stored.Split('|'))
             {
-                if (!TryParseUnit(entry, out var unit))
-                {
-                    Log.Warning($"Stored hunter '{entry}' is not readable; skipped");
-                    continue;
-                }
-                // Two hunters on one cell would both claim its place on the board.
-                if (!seen.Add((unit.position.X, unit.position.Y)))
-                {
-                    Log.Warning($"Stored hunter '{entry}' repeats a cell; skipped");
-                    continue;
-                }
-                RestoreUnit(unit);
+                if (RestorableHunter(entry, out var unit) is not { } cell) continue;
+                RestoreUnit(cell, unit);
                 yield return step;
             }
         }
@@ -106,23 +113,39 @@ public sealed partial class GameManager
         SaveUnits();
     }
 
-    private void RestoreUnit(UnitData unit)
+    /// <summary>The walled, free build cell a stored hunter entry stands on, or null (logged) for an entry that is no
+    /// hunter, stands on no cell of this map, on a cell without its wall, or on a cell that already has a hunter.</summary>
+    private TileMapManager? RestorableHunter(string entry, out UnitData unit)
     {
-        var point = new Vector2(MathF.Round(unit.position.X, MidpointRounding.ToEven), MathF.Round(unit.position.Y, MidpointRounding.ToEven));
-        // The hunters' cells are the build cells, the same tap shapes the walls are restored through.
-        var hit = Engine.Physics.OverlapPoint(point, 1 << BattleLayers.Tile);
-        if (hit is null)
+        if (!TryParseUnit(entry, out unit))
         {
-            Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(point));
-            return;
+            Log.Warning($"Stored hunter '{entry}' is not readable; skipped");
+            return null;
         }
-        Log.Info("Collider 접근 성공: " + hit.Name);
-        var cell = hit.GetComponent<IHunterRestoringCell>();
-        if (cell is null)
+        // The cell the hunter stands on: its position rounded, halves to the even integer.
+        var x = MathF.Round(unit.position.X, MidpointRounding.ToEven);
+        var y = MathF.Round(unit.position.Y, MidpointRounding.ToEven);
+        if (!IsWholeCell(x, y, out var point) || !BuildCells.TryGetValue(point, out var cell))
         {
-            Log.Warning("TileMapManager가 콜라이더에 존재하지 않습니다: " + hit.Name);
-            return;
+            Log.Warning("해당 지점에 Collider가 없습니다: " + Describe(new Vector2(x, y)));
+            return null;
         }
+        if (!cell.SetWall)
+        {
+            Log.Warning($"Stored hunter '{entry}' stands on a cell with no wall; skipped");
+            return null;
+        }
+        if (cell.SetHunter)
+        {
+            Log.Warning($"Stored hunter '{entry}' repeats a cell; skipped");
+            return null;
+        }
+        Log.Info("Collider 접근 성공: " + cell.Name);
+        return cell;
+    }
+
+    private void RestoreUnit(TileMapManager cell, UnitData unit)
+    {
         cell.LoadHunterSet(unit.position.X, unit.position.Y, 0f, unit.unitType, unit.level, unit.projectilenum, unit.beyond);
         Log.Info("SetHunter 설정 완료: " + cell.SetHunter);
         FalseRange();

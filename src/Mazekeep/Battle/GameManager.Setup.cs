@@ -47,6 +47,7 @@ public sealed partial class GameManager
         else BeginFreshBattle(map);
 
         if (Prefs.Read(BattleKeys.Clear_Wave) == 1) waveMax = 100;
+        if (IsRestoring) KeepStoredWaveOnTheMap();
 
         if (Prefs.Read(BattleKeys.firstGame) == 0)
         {
@@ -69,6 +70,7 @@ public sealed partial class GameManager
 
     private void BeginRestoredBattle()
     {
+        IsRestoring = true;
         LodingTextPanel.SetActive(true);
         Invoke(nameof(loadtilestart), 1f);
         InGameMony = Prefs.Read(BattleKeys.InGameMony);
@@ -78,6 +80,17 @@ public sealed partial class GameManager
         WriteWaveLabels();
         for (var n = 1; n <= 6 && n <= Button_Hunting.Length; n++)
             if (Prefs.Read(BattleKeys.HuntingBoss[n]) == 1) Button_Hunting[n - 1].Interactable = false;
+    }
+
+    /// <summary>A stored wave outside the battle's waves (a damaged or hand-edited store) would never end or would
+    /// overflow; it is brought to the nearest wave the battle has, and said so.</summary>
+    private void KeepStoredWaveOnTheMap()
+    {
+        var last = Math.Max(0, waveMax - 1);
+        if (current_Wave >= 0 && current_Wave <= last) return;
+        var stored = current_Wave;
+        current_Wave = Math.Clamp(current_Wave, 0, last);
+        Log.Warning($"Stored wave {stored} is not a wave of this battle (0..{last}); continuing at wave {current_Wave}");
     }
 
     private void BeginFreshBattle(int map)

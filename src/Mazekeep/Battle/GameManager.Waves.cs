@@ -42,6 +42,7 @@ public sealed partial class GameManager
     /// <summary>The wave button: asks once for confirmation while that is wanted, then starts the next wave.</summary>
     public void StartWave()
     {
+        if (IsRestoring) return;
         if (value_Start == 0)
         {
             value_Start = 1;
@@ -227,6 +228,7 @@ public sealed partial class GameManager
     /// <summary>Calls hunting boss <paramref name="a"/> (1..6).</summary>
     public void StartHunting(int a)
     {
+        if (IsRestoring) return;
         SoundPlay.instance?.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
         ShowBanner(BattleHudTexts.HuntingBossBanner(Localization, a));

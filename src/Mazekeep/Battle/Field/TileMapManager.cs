@@ -12,7 +12,7 @@ namespace Mazekeep.Battle.Field;
 /// One build cell. Two taps set a wall for 10 gold (taken back 0.1 s later if it closes the route), two taps in
 /// sell mode take a bare wall down for a refund.
 /// </summary>
-public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterRestoringCell
+public sealed class TileMapManager : Behaviour
 {
     public const int WallPrice = 10;
     public const float RouteTestDelay = 0.1f;
@@ -54,10 +54,12 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
         }
     }
 
-    /// <summary>A tap on this cell; what it does depends on the build mode and the sell toggle.</summary>
+    /// <summary>A tap on this cell; what it does depends on the build mode and the sell toggle. While a stored
+    /// battle comes back the field is not the player's to change yet.</summary>
     public void PlaceTiles()
     {
         var battle = Battle;
+        if (battle.IsRestoring) return;
         battle.MapButtonDown(button);
         var reindex = Prefs.Read(UnitHandOverKeys.reindex);
         if (battle.WallSell)
@@ -154,8 +156,12 @@ public sealed class TileMapManager : Behaviour, IWallRestoringCell, IHunterResto
             if (paid) TutorialHook(battle);
             return;
         }
-        battle.PlusMoneyWall(WallPrice);
-        Warning();
+        // A restored wall cost nothing, so its removal pays nothing back.
+        if (paid)
+        {
+            battle.PlusMoneyWall(WallPrice);
+            Warning();
+        }
         SetWall = false;
         _select = false;
         SetTile(false);
