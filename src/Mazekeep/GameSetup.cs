@@ -11,12 +11,12 @@ namespace Mazekeep;
 /// <summary>Installs the game into an engine: its scenes by build index, its templates and its services.</summary>
 public static class GameSetup
 {
-    /// <param name="cloud">The cloud copy of the progression; the offline one, which keeps everything on this
-    /// machine, when none is given.</param>
+    /// <param name="cloud">The cloud copy of the progression; when none is given, the one that copies to the server
+    /// named in the options, over the offline back end while none is named.</param>
     public static void Install(GameEngine engine, ICloudSave? cloud = null)
     {
         engine.Time.TargetFrameRate = 60;
-        engine.Services.Install(cloud ?? new OfflineCloudSave(engine.Log));
+        CloudSetup.Install(engine, cloud);
         engine.Scenes.Register(SceneIndex.Menu, "Menu", MenuScene.Build);
         engine.Scenes.Register(SceneIndex.Battle, "Battle", BattleScene.Build);
         engine.Scenes.Register(SceneIndex.HeroBattle, "HeroBattle", HeroBattleScene.Build);

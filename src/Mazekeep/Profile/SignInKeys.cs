@@ -20,4 +20,10 @@ public static class SignInKeys
 
     [Pref("written 0 at sign-out; nothing reads it", "sign-in", "", NoDefault = true)]
     public static readonly PrefKey<int> Level_Login = new("Level_Login", 0);
+
+    [Pref("address of the cloud service (https, or http on this computer); empty: no cloud, progress stays here", "options", "cloud save, sign-in, options")]
+    public static readonly PrefKey<string> CloudServer = new("CloudServer", "");
+
+    [Pref("1 = the sign-in writes the details of each stage to the log (never a token or a password)", "options", "sign-in")]
+    public static readonly PrefKey<int> SignInDebugLog = new("SignInDebugLog", 0);
 }

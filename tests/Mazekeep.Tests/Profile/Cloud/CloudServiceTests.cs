@@ -9,11 +9,12 @@ namespace Mazekeep.Tests.Profile.Cloud;
 public class CloudServiceTests
 {
     [Fact]
-    public void The_set_up_installs_the_offline_copy_unless_another_is_given()
+    public void The_set_up_installs_the_cloud_copy_over_the_offline_back_end_unless_another_is_given()
     {
         var offline = new GameEngine(new EngineOptions { Log = new Log { WriteToConsole = false } });
         GameSetup.Install(offline);
-        Assert.IsType<OfflineCloudSave>(offline.Services.Get<ICloudSave>());
+        Assert.IsType<FireStore>(offline.Services.Get<ICloudSave>());
+        Assert.False(offline.Services.Get<CloudLink>().Backend.IsConfigured);
 
         var given = new RecordingCloudSave();
         var online = new GameEngine(new EngineOptions { Log = new Log { WriteToConsole = false } });
@@ -22,15 +23,17 @@ public class CloudServiceTests
     }
 
     [Fact]
-    public void The_offline_copy_says_once_that_the_progression_stays_here()
+    public void The_copy_with_nobody_signed_in_says_once_that_the_progression_stays_here()
     {
-        var log = new Log { WriteToConsole = false };
-        var offline = new OfflineCloudSave(log);
+        var engine = new GameEngine(new EngineOptions { Log = new Log { WriteToConsole = false } });
+        GameSetup.Install(engine);
+        var copy = engine.Services.Get<ICloudSave>();
 
-        offline.fires();
-        offline.fires();
+        copy.fires();
+        copy.fires();
+        copy.LoadDataFromFirestore();
 
-        Assert.Single(log.Recent, line => line.Text.Contains("stays on this machine", StringComparison.Ordinal));
+        Assert.Single(engine.Log.Recent, line => line.Text.Contains("stays on this machine", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,0 +1,26 @@
+using Mazekeep.Profile.Cloud.Backends;
+
+namespace Mazekeep.Profile.Cloud.Http;
+
+/// <summary>The cloud back end of one server of the account service, over HTTP.</summary>
+public static class HttpCloud
+{
+    public static readonly TimeSpan RequestPatience = TimeSpan.FromSeconds(15);
+
+    public static CloudBackend Connect(ServerAddress server, SessionFile sessions) =>
+        Connect(server, sessions, new HttpClientHandler(), TimeProvider.System);
+
+    public static CloudBackend Connect(ServerAddress server, SessionFile sessions, HttpMessageHandler handler, TimeProvider clock)
+    {
+        var http = new HttpClient(handler) { BaseAddress = server.BaseUri, Timeout = RequestPatience };
+        var session = new CloudSession(http, server, sessions, clock);
+        return new CloudBackend(
+            new AccountSignIn(http, session),
+            new AccountAuthentication(session),
+            new HttpDocumentStore(http, session),
+            new HttpReachability(http),
+            IsConfigured: true,
+            Address: server.ToString(),
+            Owned: http);
+    }
+}
