@@ -45,24 +45,32 @@ public sealed partial class FireStore
         Pump();
     }
 
-    /// <summary>Takes the cloud copy when this machine has nothing of its own or the same, asks otherwise.</summary>
+    /// <summary>Takes the cloud copy when this machine has nothing of its own; keeps this machine's when the cloud
+    /// still holds what this run last saw there (this machine is only further on); asks when both moved.</summary>
     private void Weigh(string user, FetchPurpose purpose, IReadOnlyDictionary<string, int> document)
     {
         var here = ProgressSnapshot.Read(Prefs);
         var cloud = here.Overlay(document);
-        if (!cloud.Equals(here) && here.HasProgress)
-        {
-            AskWhichToKeep(new PendingChoice(user, purpose, document));
-            return;
-        }
         if (cloud.Equals(here) && !CarriesLevelToTake(purpose, document))
         {
             Log.Info("The cloud copy is the same as this machine's progress");
             SeenAs(user, document, cloud);
             Status.Downloaded(clock.GetLocalNow(), foundNoCopy: false);
-            return;
         }
-        Take(user, purpose, document);
+        else if (!here.HasProgress || cloud.Equals(here))
+        {
+            Take(user, purpose, document);
+        }
+        else if (seenFor == user && cloud.Equals(cloudAsSeen))
+        {
+            Log.Info("The cloud copy is as this machine last saw it; this machine's newer progress goes up");
+            Status.Downloaded(clock.GetLocalNow(), foundNoCopy: false);
+            uploadWanted = true;
+        }
+        else
+        {
+            AskWhichToKeep(new PendingChoice(user, purpose, document));
+        }
     }
 
     private bool CarriesLevelToTake(FetchPurpose purpose, IReadOnlyDictionary<string, int> document) =>
