@@ -45,8 +45,8 @@ public sealed partial class FireStore
         Pump();
     }
 
-    /// <summary>Takes the cloud copy when this machine has nothing of its own; keeps this machine's when the cloud
-    /// still holds what this run last saw there (this machine is only further on); asks when both moved.</summary>
+    /// <summary>Takes the cloud copy when this machine has nothing of its own or has not moved since this run last
+    /// saw the cloud; keeps this machine's when the cloud has not moved; asks when both did.</summary>
     private void Weigh(string user, FetchPurpose purpose, IReadOnlyDictionary<string, int> document)
     {
         var here = ProgressSnapshot.Read(Prefs);
@@ -57,11 +57,11 @@ public sealed partial class FireStore
             SeenAs(user, document, cloud);
             Status.Downloaded(clock.GetLocalNow(), foundNoCopy: false);
         }
-        else if (!here.HasProgress || cloud.Equals(here))
+        else if (!here.HasProgress || cloud.Equals(here) || (SeenThisRun(user) && here.Equals(cloudAsSeen)))
         {
             Take(user, purpose, document);
         }
-        else if (seenFor == user && cloud.Equals(cloudAsSeen))
+        else if (SeenThisRun(user) && cloud.Equals(cloudAsSeen))
         {
             Log.Info("The cloud copy is as this machine last saw it; this machine's newer progress goes up");
             Status.Downloaded(clock.GetLocalNow(), foundNoCopy: false);
@@ -72,6 +72,8 @@ public sealed partial class FireStore
             AskWhichToKeep(new PendingChoice(user, purpose, document));
         }
     }
+
+    private bool SeenThisRun(string user) => seenFor.Length > 0 && seenFor == user;
 
     private bool CarriesLevelToTake(FetchPurpose purpose, IReadOnlyDictionary<string, int> document) =>
         purpose == FetchPurpose.Resync && document.TryGetValue(ProgressFields.Level.Name, out var level)

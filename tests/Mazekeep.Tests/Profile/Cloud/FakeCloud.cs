@@ -129,6 +129,19 @@ internal sealed class FakeCloud : IGamesSignIn, IAuthentication, IDocumentStore,
         return Later(() => Reachable);
     }
 
+    /// <summary>A whole document as an upload writes it: every field 0 but those given, and first 1.</summary>
+    public static Dictionary<string, int> WholeDocument(params (string Field, int Value)[] fields)
+    {
+        var document = FieldsOf(new ProgressDocument
+        {
+            first = 1, Coin = 0, A_0 = 0, A_1 = 0, A_2 = 0, A_3 = 0, A_4 = 0, A_5 = 0, A_6 = 0, A_7 = 0,
+            Orb0 = 0, Orb1 = 0, Orb2 = 0, Orb3 = 0, Orb4 = 0, Orb5 = 0, Orb6 = 0, Orb7 = 0,
+            PurChase_Hero_ResRona = 0, PurChase_Hero_Serena = 0, PurChase_Hero_Mir = 0, PurChase_Hero_Hike = 0, PurChase_Hero_IS = 0,
+        });
+        foreach (var (field, value) in fields) document[field] = value;
+        return document;
+    }
+
     /// <summary>A document's fields by name, as the cloud keeps them.</summary>
     public static Dictionary<string, int> FieldsOf(ProgressDocument document) =>
         typeof(ProgressDocument).GetProperties().ToDictionary(p => p.Name, p => (int)p.GetValue(document)!);

@@ -145,7 +145,7 @@ public class FireStoreOrderTests
     public void An_upload_of_what_the_cloud_already_holds_is_not_sent()
     {
         var cloud = new CloudFixture();
-        cloud.Fake.Documents["player-1"] = FakeCloud.FieldsOf(Snapshot(jamstones: 70).ToDocument());
+        cloud.Fake.Documents["player-1"] = FakeCloud.WholeDocument(("Coin", 70));
         cloud.Set("value_JamStone", 70);
         cloud.SignedInAs();
 
@@ -171,12 +171,5 @@ public class FireStoreOrderTests
         cloud.Frames();
 
         Assert.Equal(0, cloud.Get("value_JamStone"));
-    }
-
-    private static ProgressSnapshot Snapshot(int jamstones)
-    {
-        var prefs = new Engine.Storage.PreferenceStore(new Log { WriteToConsole = false });
-        prefs.SetInt("value_JamStone", jamstones);
-        return ProgressSnapshot.Read(prefs);
     }
 }
