@@ -74,11 +74,12 @@ internal sealed class CloudFixture
         Fake.Writes.Clear();
     }
 
-    /// <summary>A sign-in controller with bare panels, as the menu would build it, started.</summary>
+    /// <summary>A sign-in controller with bare panels, as the menu would build it, started. Destroying its object
+    /// takes the panels with it, as leaving the menu does.</summary>
     public GameCenterManager SignInController()
     {
         var canvas = UiObjects.CreateCanvas(Engine, "Canvas");
-        var manager = new GameObject(Engine, "GameCenterManager").AddComponent<GameCenterManager>();
+        var manager = canvas.GameObject.AddComponent<GameCenterManager>();
         manager.internetCheckPanel = Panel(canvas, "internetCheckPanel", active: false);
         manager.Panel_Login = Panel(canvas, "Panel_Login", active: false);
         manager.LoginSuccess = Panel(canvas, "LoginSuccess", active: true);

@@ -48,6 +48,9 @@ internal sealed class FakeCloud : IGamesSignIn, IAuthentication, IDocumentStore,
 
     public bool IsSignedIn { get; set; }
 
+    /// <summary>A sign-in from an earlier run is remembered, so a silent sign-in finds one.</summary>
+    public bool Remembers { get; set; }
+
     public CloudBackend Backend => new(this, this, this, this, IsConfigured: true, Address: "https://cloud.test/");
 
     public int Count(string call) => Calls.Count(c => c == call);
@@ -68,7 +71,9 @@ internal sealed class FakeCloud : IGamesSignIn, IAuthentication, IDocumentStore,
         return Later(() =>
         {
             if (SignInFailure is { } failure) return new CloudDone(failure);
+            if (credentials is null && !Remembers) return CloudDone.Failed(CloudFailureKind.NoStoredSignIn);
             IsSignedIn = true;
+            Remembers = true;
             identityTokenReads = 0;
             return CloudDone.Ok;
         });
@@ -88,6 +93,7 @@ internal sealed class FakeCloud : IGamesSignIn, IAuthentication, IDocumentStore,
     {
         Calls.Add("sign-out");
         IsSignedIn = false;
+        Remembers = false;
         return Task.FromResult(CloudDone.Ok);
     }
 
