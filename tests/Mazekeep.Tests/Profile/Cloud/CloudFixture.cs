@@ -1,6 +1,5 @@
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
-using Mazekeep.Engine.UI;
 using Mazekeep.Profile.Cloud;
 using Mazekeep.Profile.Cloud.SignIn;
 
@@ -74,18 +73,10 @@ internal sealed class CloudFixture
         Fake.Writes.Clear();
     }
 
-    /// <summary>A sign-in controller with bare panels, as the menu would build it, started. Destroying its object
-    /// takes the panels with it, as leaving the menu does.</summary>
+    /// <summary>A sign-in controller with bare panels, started.</summary>
     public GameCenterManager SignInController()
     {
-        var canvas = UiObjects.CreateCanvas(Engine, "Canvas");
-        var manager = canvas.GameObject.AddComponent<GameCenterManager>();
-        manager.internetCheckPanel = Panel(canvas, "internetCheckPanel", active: false);
-        manager.Panel_Login = Panel(canvas, "Panel_Login", active: false);
-        manager.LoginSuccess = Panel(canvas, "LoginSuccess", active: true);
-        manager.LoginFail = Panel(canvas, "LoginFail", active: false);
-        manager.text_FireBaseID = UiObjects.CreateChild(canvas.Transform, "text_FireBaseID").GameObject.AddComponent<Text>();
-        manager.text_state = UiObjects.CreateChild(canvas.Transform, "text_state").GameObject.AddComponent<Text>();
+        var manager = BareSignInController.Build(Engine);
         Frames();
         return manager;
     }
@@ -93,13 +84,6 @@ internal sealed class CloudFixture
     public bool Shown(string name) => Engine.Find(name)?.ActiveInHierarchy ?? false;
 
     public bool Logged(string fragment) => Log.Contains(fragment);
-
-    private static GameObject Panel(Canvas canvas, string name, bool active)
-    {
-        var panel = UiObjects.CreateChild(canvas.Transform, name).GameObject;
-        panel.SetActive(active);
-        return panel;
-    }
 }
 
 /// <summary>A wall clock that stands still until the test moves it.</summary>

@@ -86,20 +86,22 @@ internal sealed class CloudSession(HttpClient http, ServerAddress server, Sessio
         }
     }
 
-    /// <summary>An access token for <paramref name="userId"/> with time left on it, renewing it when needed.</summary>
+    /// <summary>An access token for <paramref name="userId"/> with time left on it, renewing it when needed. A token
+    /// fresh from a renewal is used whatever this machine's clock says of it: the service is the judge, and a clock
+    /// that runs ahead must not make every token look spent.</summary>
     public async Task<(string Token, CloudFailure? Failure)> AccessTokenFor(string userId)
     {
-        for (var attempt = 0; attempt < 2; attempt++)
-        {
-            SessionResponse? session;
-            lock (gate) session = current;
-            if (session is null) return ("", new CloudFailure(CloudFailureKind.SessionEnded, "not signed in"));
-            if (session.UserId != userId) return ("", new CloudFailure(CloudFailureKind.OtherPlayer));
-            if (session.AccessTokenExpiresAt - RenewalMargin > clock.GetUtcNow()) return (session.AccessToken, null);
-            var renewed = await Renew();
-            if (!renewed.Succeeded) return ("", renewed.Failure);
-        }
-        return ("", new CloudFailure(CloudFailureKind.SessionEnded, "the service gives access tokens that have already run out"));
+        SessionResponse? session;
+        lock (gate) session = current;
+        if (session is null) return ("", new CloudFailure(CloudFailureKind.SessionEnded, "not signed in"));
+        if (session.UserId != userId) return ("", new CloudFailure(CloudFailureKind.OtherPlayer));
+        if (session.AccessTokenExpiresAt - RenewalMargin > clock.GetUtcNow()) return (session.AccessToken, null);
+        var renewed = await Renew();
+        if (!renewed.Succeeded) return ("", renewed.Failure);
+        lock (gate) session = current;
+        return session is not null && session.UserId == userId
+            ? (session.AccessToken, null)
+            : ("", new CloudFailure(CloudFailureKind.SessionEnded, "signed out meanwhile"));
     }
 
     public string UserId
