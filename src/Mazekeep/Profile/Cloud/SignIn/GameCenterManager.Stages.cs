@@ -32,9 +32,14 @@ public sealed partial class GameCenterManager
 
     private void GamesSignInFailed(CloudFailure failure)
     {
-        // A silent sign-in with nothing remembered is no attempt at all.
-        if (failure.Kind != CloudFailureKind.NoStoredSignIn) Log.Info(GamesSignInFailedLine);
         Debug($"the account sign-in failed: {failure}");
+        // A silent sign-in with nothing remembered is no attempt at all.
+        if (failure.Kind == CloudFailureKind.NoStoredSignIn)
+        {
+            Changed();
+            return;
+        }
+        Log.Info(GamesSignInFailedLine);
         Failed(failure);
         // The service no longer knows the sign-in this machine kept: the player is signed out, not half in.
         if (failure.Kind == CloudFailureKind.SessionEnded) ForgetSignIn();

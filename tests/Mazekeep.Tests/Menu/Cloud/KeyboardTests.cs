@@ -1,0 +1,54 @@
+using Mazekeep.Engine.Core;
+using Mazekeep.Engine.UI;
+using Mazekeep.Shared.Ui;
+
+namespace Mazekeep.Tests.Menu.Cloud;
+
+/// <summary>The on-screen keyboard types into the entry it was opened on, and a masked entry never shows what it holds.</summary>
+public class KeyboardTests
+{
+    private static (GameEngine Engine, OnScreenKeyboard Keyboard, TextEntry Plain, TextEntry Masked) Entries()
+    {
+        var engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = new Log { WriteToConsole = false } });
+        engine.Screen.Width = 1280;
+        engine.Screen.Height = 720;
+        var keyboard = OnScreenKeyboard.Build(engine);
+        var canvas = UiFactory.Canvas(engine, "Canvas");
+        var plain = TextEntry.Build(canvas.GameObject, "Plain", new System.Numerics.Vector2(0.5f, 0f), new(0f, 100f), new(800f, 80f), keyboard, "Name", maxLength: 6);
+        var masked = TextEntry.Build(canvas.GameObject, "Masked", new System.Numerics.Vector2(0.5f, 0f), new(0f, 200f), new(800f, 80f), keyboard, "Password", masked: true);
+        engine.Tick();
+        return (engine, keyboard, plain, masked);
+    }
+
+    [Fact]
+    public void Keys_type_into_the_entry_tapped_with_shift_backspace_and_the_length_limit()
+    {
+        var (engine, keyboard, plain, _) = Entries();
+
+        Pointer.Type(engine, plain, "Ke1.x");
+        Pointer.Click(engine, plain.GameObject);
+        Pointer.Click(engine, "Key_Backspace");
+        Pointer.Click(engine, $"Key_{(int)'a'}");
+        Pointer.Click(engine, $"Key_{(int)'b'}");
+        Pointer.Click(engine, $"Key_{(int)'c'}");
+        Pointer.Click(engine, "Key_Done");
+
+        Assert.Equal("Ke1.ab", plain.Value);
+        Assert.False(keyboard.IsOpen);
+        Assert.Equal("Ke1.ab", plain.Shown.Value);
+    }
+
+    [Fact]
+    public void A_masked_entry_and_the_echo_line_show_dots_only()
+    {
+        var (engine, keyboard, _, masked) = Entries();
+
+        Pointer.Click(engine, masked.GameObject);
+        foreach (var c in "secret") Pointer.Click(engine, $"Key_{(int)c}");
+
+        Assert.Equal("secret", masked.Value);
+        Assert.Equal("••••••|", masked.Shown.Value);
+        Assert.Equal("Password: ••••••|", keyboard.Echo.Value);
+        Assert.DoesNotContain(engine.Scenes.ActiveScene.Objects, o => o.GetComponent<Text>()?.Value.Contains("secret") == true);
+    }
+}
