@@ -94,8 +94,8 @@ public sealed class CopyChoiceDialog : Behaviour, ICopyChooser
     // Three columns: the row's name, this machine's figure, the cloud's.
     private static Text Cell(GameObject card, string name, int column, float y, string value, Color color)
     {
-        float[] centres = [-380f, 120f, 440f];
-        float[] widths = [480f, 300f, 300f];
+        float[] centres = [-320f, 180f, 470f];
+        float[] widths = [580f, 260f, 260f];
         var rect = UiFactory.Rect(card, name, new Vector2(0.5f, 0f), new Vector2(centres[column], y), new Vector2(widths[column], 64f), new Vector2(0.5f, 0f));
         var text = UiFactory.Label(rect, value, 38f, color, column == 0 ? TextAlignment.Left : TextAlignment.Center);
         text.RichText = false;

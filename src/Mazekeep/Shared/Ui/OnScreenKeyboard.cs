@@ -35,7 +35,9 @@ public sealed class OnScreenKeyboard : Behaviour
         var keyboard = canvas.GameObject.AddComponent<OnScreenKeyboard>();
         var height = Rows.Length * (KeyHeight + Gap) + 130f;
         var panel = UiFactory.Rect(canvas.GameObject, "Panel_Keyboard", new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1900f, height), new Vector2(0.5f, 1f));
-        UiFactory.Image(panel, "ui/panel", Color.White, ImageType.Sliced);
+        // Solid under the panel's frame, so the screen below never shows through the keys.
+        UiFactory.Image(panel, null, Palette.Ink);
+        UiFactory.Image(UiFactory.Fill(panel.GameObject, "Frame"), "ui/panel", Color.White, ImageType.Sliced);
         var echo = UiFactory.Rect(panel.GameObject, "Echo", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(1780f, 80f), new Vector2(0.5f, 0f));
         UiFactory.Image(echo, "ui/panel_light", Color.White, ImageType.Sliced);
         keyboard.Echo = UiFactory.Label(UiFactory.Fill(echo.GameObject, "Text", 16f), "", 44f, Palette.Ink, TextAlignment.Left);

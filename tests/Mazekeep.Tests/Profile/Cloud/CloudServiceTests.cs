@@ -22,6 +22,23 @@ public class CloudServiceTests
         Assert.Same(given, online.Services.Get<ICloudSave>());
     }
 
+    [Theory]
+    [InlineData("https://cloud.example/mazekeep", true, "Cloud server: https://cloud.example/mazekeep/")]
+    [InlineData("http://keeper:hunter22@cloud.example", false, "cannot be used (HasExtras)")]
+    [InlineData("http://cloud.example", false, "cannot be used (NeedsHttps)")]
+    [InlineData("", false, null)]
+    public void The_set_up_connects_to_the_stored_server_and_a_bad_one_is_logged_without_its_text(string stored, bool configured, string? line)
+    {
+        var engine = new GameEngine(new EngineOptions { Log = new Log { WriteToConsole = false } });
+        if (stored.Length > 0) engine.Prefs.SetString("CloudServer", stored);
+
+        GameSetup.Install(engine);
+
+        Assert.Equal(configured, engine.Services.Get<CloudLink>().Backend.IsConfigured);
+        if (line is not null) Assert.True(engine.Log.Contains(line));
+        Assert.False(engine.Log.Contains("hunter22"));
+    }
+
     [Fact]
     public void The_copy_with_nobody_signed_in_says_once_that_the_progression_stays_here()
     {

@@ -7,8 +7,9 @@ public static class HttpCloud
 {
     public static readonly TimeSpan RequestPatience = TimeSpan.FromSeconds(15);
 
+    // The service never redirects; following one would send a password or a token wherever it pointed.
     public static CloudBackend Connect(ServerAddress server, SessionFile sessions) =>
-        Connect(server, sessions, new HttpClientHandler(), TimeProvider.System);
+        Connect(server, sessions, new HttpClientHandler { AllowAutoRedirect = false }, TimeProvider.System);
 
     public static CloudBackend Connect(ServerAddress server, SessionFile sessions, HttpMessageHandler handler, TimeProvider clock)
     {
