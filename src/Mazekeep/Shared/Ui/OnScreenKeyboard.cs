@@ -25,8 +25,6 @@ public sealed class OnScreenKeyboard : Behaviour
     private TextEntry? target;
     private bool shifted;
 
-    public TextEntry? Target => target;
-
     public bool IsOpen => Panel.ActiveSelf;
 
     public static OnScreenKeyboard Build(GameEngine engine)

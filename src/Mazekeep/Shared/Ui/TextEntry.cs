@@ -23,9 +23,6 @@ public sealed class TextEntry : Behaviour
 
     public string Value => value;
 
-    /// <summary>Called after every change of <see cref="Value"/>.</summary>
-    public event Action? Changed;
-
     public static TextEntry Build(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size,
         OnScreenKeyboard keyboard, string placeholder, bool masked = false, int maxLength = 64)
     {
@@ -56,7 +53,6 @@ public sealed class TextEntry : Behaviour
         if (cut == value) return;
         value = cut;
         Redraw();
-        Changed?.Invoke();
     }
 
     /// <summary>The text as the keyboard's echo line shows it.</summary>

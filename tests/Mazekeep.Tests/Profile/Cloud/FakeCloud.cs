@@ -105,10 +105,6 @@ internal sealed class FakeCloud : IGamesSignIn, IAuthentication, IDocumentStore,
             : Authenticated.Failed(CloudFailureKind.SessionEnded, "not the token this cloud gave"));
     }
 
-    void IAuthentication.SignOut()
-    {
-    }
-
     public Task<DocumentRead> Read(string userId)
     {
         Calls.Add("read");

@@ -29,10 +29,6 @@ public sealed class OfflineBackend : IGamesSignIn, IAuthentication, IDocumentSto
     public Task<Authenticated> SignInWithIdentityToken(string identityToken) =>
         Task.FromResult(Authenticated.Failed(CloudFailureKind.NotConfigured));
 
-    void IAuthentication.SignOut()
-    {
-    }
-
     public Task<DocumentRead> Read(string userId) => Task.FromResult(DocumentRead.Failed(CloudFailureKind.NotConfigured));
 
     public Task<CloudDone> Replace(string userId, ProgressDocument document) => NotConfigured;

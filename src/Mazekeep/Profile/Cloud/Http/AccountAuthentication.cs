@@ -14,9 +14,4 @@ internal sealed class AccountAuthentication(CloudSession session) : IAuthenticat
         var (_, failure) = await session.AccessTokenFor(userId);
         return failure is null ? Authenticated.As(userId) : new Authenticated("", failure);
     }
-
-    // The session belongs to the games stage, whose sign-out ends it at the service.
-    public void SignOut()
-    {
-    }
 }

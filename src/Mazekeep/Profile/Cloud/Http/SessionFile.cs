@@ -24,8 +24,6 @@ public sealed class SessionFile
     public static SessionFile BesidePreferences(string? preferencesPath) =>
         new(Path.GetDirectoryName(preferencesPath) is { Length: > 0 } folder ? Path.Combine(folder, FileName) : null);
 
-    public string? FilePath => path;
-
     /// <summary>The refresh token kept for <paramref name="server"/>, or null: none, another server's, or a file
     /// that cannot be read (the player then signs in again).</summary>
     public string? Load(ServerAddress server)

@@ -133,7 +133,6 @@ public sealed partial class GameCenterManager
     {
         if (!Games.IsSignedIn && Prefs.Read(SignInKeys.Logintrue) == 0 && !Prefs.Has(SignInKeys.FireBaseId)) return;
         StopRoutine(authentication);
-        auth.SignOut();
         link.Dispatcher.When(Games.SignOut(), ToldService, e => CloudDone.Failed(CloudFailureKind.ServerError, e.Message));
         ForgetSignIn();
         Log.Info("Signed out of the cloud account");
