@@ -67,6 +67,31 @@ public class FireStoreChoiceTests
         Assert.Equal(0, cloud.Fake.Count("write"));
     }
 
+    [Theory]
+    [InlineData(false, false, 100, 100, false)]
+    [InlineData(true, false, 150, 150, false)]
+    [InlineData(false, true, 300, 300, false)]
+    [InlineData(true, true, 150, 300, true)]
+    public void After_this_run_saw_the_cloud_only_a_copy_where_both_sides_moved_is_put_to_the_player(
+        bool hereMoves, bool cloudMoves, int jamstonesHere, int jamstonesInCloud, bool asked)
+    {
+        var cloud = new CloudFixture(null, ("value_JamStone", 100));
+        var chooser = RecordingChooser.On(cloud.Engine);
+        cloud.Fake.Documents["player-1"] = FakeCloud.WholeDocument(("Coin", 100));
+        cloud.SignedInAs();
+        cloud.Copy.LoadDataFromFirestore();
+        cloud.Frames();
+
+        if (hereMoves) cloud.Set("value_JamStone", 150);
+        if (cloudMoves) cloud.Fake.Documents["player-1"]["Coin"] = 300;
+        cloud.Copy.ASD();
+        cloud.Frames(2);
+
+        Assert.Equal(jamstonesHere, cloud.Get("value_JamStone"));
+        Assert.Equal(jamstonesInCloud, cloud.Fake.Documents["player-1"]["Coin"]);
+        Assert.Equal(asked, chooser.Asked.Count == 1);
+    }
+
     [Fact]
     public void A_choice_that_found_no_screen_waits_for_one_and_holds_the_uploads_meanwhile()
     {
