@@ -152,6 +152,7 @@ public sealed class GameEngine
         {
             b.Order = ++nextBehaviourOrder;
             behaviours.Add(b);
+            if (HandlesStay(b)) Physics.CountStayListener(1);
         }
     }
 
@@ -159,9 +160,16 @@ public sealed class GameEngine
 
     internal void OnObjectDestroyed(GameObject obj)
     {
-        foreach (var c in obj.Components)
-            if (c is Behaviour) behavioursRemoved = true;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            behavioursRemoved = true;
+            if (HandlesStay(b)) Physics.CountStayListener(-1);
+        }
     }
+
+    private static bool HandlesStay(Behaviour b) => (TriggerHandlerTypes.Of(b) & TriggerHandlers.Stay) != 0;
 
     // While a scene or a template is being built, behaviours wake only once the whole build is done,
     // so they see the fields the builder set.

@@ -29,7 +29,10 @@ public class ContactOracleTests
 
     private readonly record struct OpenContact(GameObject A, GameObject B);
 
-    private sealed class Scene(int seed, bool stays)
+    /// <summary>Which objects handle stay calls: none, all, or about one in six, made and destroyed as the scene goes.</summary>
+    public enum Stays { None, All, Some }
+
+    private sealed class Scene(int seed, Stays stays)
     {
         private readonly Random random = new(seed);
         private readonly List<GameObject> objects = new();
@@ -54,7 +57,8 @@ public class ContactOracleTests
             obj.Transform.LocalPosition = new Vector3(random.NextSingle() * 20f - 10f, random.NextSingle() * 20f - 10f, 0f);
             var shapes = random.Next(5) == 0 ? 2 : 1;
             for (var s = 0; s < shapes; s++) AddShape(obj);
-            if (stays) obj.AddComponent(new StayRecorder { Events = Events });
+            var handlesStay = stays == Stays.All || (stays == Stays.Some && random.Next(6) == 0);
+            if (handlesStay) obj.AddComponent(new StayRecorder { Events = Events });
             else obj.AddComponent(new EnterExitRecorder { Events = Events });
             objects.Add(obj);
             return obj;
@@ -137,13 +141,17 @@ public class ContactOracleTests
         }
     }
 
+    private static bool Hears(GameObject obj, string verb) =>
+        obj.ActiveInHierarchy && (verb != "stay" || obj.GetComponent<StayRecorder>() is not null);
+
     [Theory]
-    [InlineData(11, false)]
-    [InlineData(12, false)]
-    [InlineData(13, true)]
-    [InlineData(14, true)]
-    [InlineData(15, false)]
-    public void Starts_stays_and_ends_follow_the_overlap_of_every_pair_in_key_order(int seed, bool stays)
+    [InlineData(11, Stays.None)]
+    [InlineData(12, Stays.None)]
+    [InlineData(13, Stays.All)]
+    [InlineData(14, Stays.All)]
+    [InlineData(15, Stays.Some)]
+    [InlineData(16, Stays.Some)]
+    public void Starts_stays_and_ends_follow_the_overlap_of_every_pair_in_key_order(int seed, Stays stays)
     {
         var scene = new Scene(seed, stays);
         scene.Populate(90);
@@ -156,11 +164,10 @@ public class ContactOracleTests
             var expected = new List<string>();
             foreach (var key in open.Keys.Union(now.Keys).Order())
             {
-                var verb = !now.ContainsKey(key) ? "exit" : !open.ContainsKey(key) ? "enter" : stays ? "stay" : null;
-                if (verb is null) continue;
+                var verb = !now.ContainsKey(key) ? "exit" : !open.ContainsKey(key) ? "enter" : "stay";
                 var (a, b) = now.TryGetValue(key, out var c) ? c : open[key];
-                if (a.ActiveInHierarchy) expected.Add($"{frame}:{a.Name} {verb} {b.Name}");
-                if (b.ActiveInHierarchy) expected.Add($"{frame}:{b.Name} {verb} {a.Name}");
+                if (Hears(a, verb)) expected.Add($"{frame}:{a.Name} {verb} {b.Name}");
+                if (Hears(b, verb)) expected.Add($"{frame}:{b.Name} {verb} {a.Name}");
             }
             scene.Events.Clear();
             scene.Engine.Tick();
