@@ -16,6 +16,9 @@ public abstract class Behaviour : Component
     /// <summary>Position in creation order; the update loop walks behaviours by it.</summary>
     internal long Order;
 
+    /// <summary>The per-frame calls this behaviour's type overrides.</summary>
+    internal FrameCalls OverriddenCalls;
+
     public Time Time => Engine.Time;
     public Log Log => Engine.Log;
     public GameRandom Random => Engine.Random;

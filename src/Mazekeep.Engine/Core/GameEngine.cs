@@ -18,6 +18,9 @@ public sealed class GameEngine
     [ThreadStatic] private static GameEngine? current;
 
     private readonly List<Behaviour> behaviours = new();
+    // In creation order: behaviours still to start or that override Update, and those that override LateUpdate.
+    private readonly List<Behaviour> updates = new();
+    private readonly List<Behaviour> lateUpdates = new();
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> deferredActivation = new();
     private readonly List<bool> focusEvents = new();
@@ -151,7 +154,10 @@ public sealed class GameEngine
         if (component is Behaviour b)
         {
             b.Order = ++nextBehaviourOrder;
+            b.OverriddenCalls = BehaviourCallbacks.Of(b);
             behaviours.Add(b);
+            updates.Add(b);
+            if ((b.OverriddenCalls & FrameCalls.LateUpdate) != 0) lateUpdates.Add(b);
             if (HandlesStay(b)) Physics.CountStayListener(1);
         }
     }
@@ -233,17 +239,19 @@ public sealed class GameEngine
 
     private void RunUpdates()
     {
-        var count = behaviours.Count;
+        var count = updates.Count;
+        var started = false;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
+            var b = updates[i];
             if (!b.LiveState) continue;
             try
             {
                 if (!b.Started)
                 {
+                    started = true;
                     b.RunStart();
-                    if (!b.LiveState) continue;
+                    if (!b.LiveState || (b.OverriddenCalls & FrameCalls.Update) == 0) continue;
                 }
                 b.Update();
             }
@@ -252,14 +260,15 @@ public sealed class GameEngine
                 ReportException(b, e);
             }
         }
+        if (started) updates.RemoveAll(static b => b.Started && (b.OverriddenCalls & FrameCalls.Update) == 0);
     }
 
     private void RunLateUpdates()
     {
-        var count = behaviours.Count;
+        var count = lateUpdates.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
+            var b = lateUpdates[i];
             if (!b.LiveState || !b.Started) continue;
             try
             {
@@ -279,7 +288,9 @@ public sealed class GameEngine
         destroyQueue.Clear();
         if (behavioursRemoved)
         {
-            behaviours.RemoveAll(b => b.GameObject.IsDestroyed);
+            behaviours.RemoveAll(static b => b.GameObject.IsDestroyed);
+            updates.RemoveAll(static b => b.GameObject.IsDestroyed);
+            lateUpdates.RemoveAll(static b => b.GameObject.IsDestroyed);
             behavioursRemoved = false;
         }
         Scenes.CompactAll();

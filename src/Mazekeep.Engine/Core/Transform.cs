@@ -51,10 +51,18 @@ public sealed class Transform
     /// <summary>Queued with the physics world since the last sync; it re-reads colliders under this transform.</summary>
     internal bool PhysicsSyncPending;
 
+    /// <summary>Live colliders on this object and its descendants; a move of a subtree without any tells no one.</summary>
+    internal int CollidersBelow;
+
+    internal void CountCollider(int change)
+    {
+        for (var t = this; t != null; t = t.Parent) t.CollidersBelow += change;
+    }
+
     // Physics queries must see colliders where they are now, so a move tells the world once per sync.
     private void Moved()
     {
-        if (PhysicsSyncPending) return;
+        if (PhysicsSyncPending || CollidersBelow == 0) return;
         PhysicsSyncPending = true;
         GameObject.Engine.Physics.OnTransformMoved(this);
     }
@@ -106,8 +114,11 @@ public sealed class Transform
         var world = Position;
         var wasActive = GameObject.ActiveInHierarchy;
         Parent?.children.Remove(this);
+        var colliders = CollidersBelow;
+        Parent?.CountCollider(-colliders);
         Parent = parent;
         parent?.children.Add(this);
+        parent?.CountCollider(colliders);
         if (keepWorldPosition) Position = world;
         Moved();
         GameObject.OnHierarchyChanged(wasActive);

@@ -64,6 +64,7 @@ public sealed partial class PhysicsWorld
     {
         if (collider.LiveId != 0) return;
         registry.Add(collider);
+        collider.Transform.CountCollider(1);
         MarkForSync(collider);
     }
 
@@ -72,6 +73,7 @@ public sealed partial class PhysicsWorld
         if (collider.LiveId == 0) return;
         grid.Remove(collider);
         registry.Remove(collider);
+        collider.Transform.CountCollider(-1);
         contacts.Depart(collider);
     }
 
@@ -135,13 +137,15 @@ public sealed partial class PhysicsWorld
         pendingSync.Clear();
     }
 
+    // Health bars, labels and figures hang under moving objects with no collider: their subtrees are skipped.
     private void MarkCollidersUnder(Transform transform)
     {
         var components = transform.GameObject.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Collider2D { LiveId: not 0 } collider) MarkForSync(collider);
         var children = transform.Children;
-        for (var i = 0; i < children.Count; i++) MarkCollidersUnder(children[i]);
+        for (var i = 0; i < children.Count; i++)
+            if (children[i].CollidersBelow > 0) MarkCollidersUnder(children[i]);
     }
 
     // Only pairs with a side that changed since the last step can start or stop touching. Each changed
