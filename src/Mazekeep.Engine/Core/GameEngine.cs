@@ -76,6 +76,12 @@ public sealed class GameEngine
     public AudioSystem Audio { get; }
     public Localizer Localization { get; }
 
+    /// <summary>Behaviours the update pass walks: those still to start and those that override Update.</summary>
+    internal int UpdatePassCount => updates.Count;
+
+    /// <summary>Behaviours the late-update pass walks: those that override LateUpdate.</summary>
+    internal int LateUpdatePassCount => lateUpdates.Count;
+
     /// <summary>Tests turn this on so a fault in game code fails the test instead of only being logged.</summary>
     public bool RethrowExceptions { get; set; }
 
