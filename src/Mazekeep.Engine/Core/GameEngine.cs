@@ -18,9 +18,14 @@ public sealed class GameEngine
     [ThreadStatic] private static GameEngine? current;
 
     private readonly List<Behaviour> behaviours = new();
-    // In creation order: behaviours still to start or that override Update, and those that override LateUpdate.
+    // In creation order: behaviours that override Update or became live and still have to start, and those
+    // that override LateUpdate. A dormant behaviour that never started joins only once it wakes.
     private readonly List<Behaviour> updates = new();
     private readonly List<Behaviour> lateUpdates = new();
+    private bool updating;
+    private int updateIndex;
+    private int updateCount;
+    private long updateOrderLimit;
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> deferredActivation = new();
     private readonly List<bool> focusEvents = new();
@@ -162,10 +167,39 @@ public sealed class GameEngine
             b.Order = ++nextBehaviourOrder;
             b.OverriddenCalls = BehaviourCallbacks.Of(b);
             behaviours.Add(b);
-            updates.Add(b);
+            if ((b.OverriddenCalls & FrameCalls.Update) != 0)
+            {
+                b.InUpdatePass = true;
+                updates.Add(b);
+            }
             if ((b.OverriddenCalls & FrameCalls.LateUpdate) != 0) lateUpdates.Add(b);
             if (HandlesStay(b)) Physics.CountStayListener(1);
         }
+    }
+
+    /// <summary>A behaviour still to start woke: it joins the update pass at its place in creation order.</summary>
+    internal void JoinUpdatePass(Behaviour b)
+    {
+        b.InUpdatePass = true;
+        var at = updates.Count;
+        if (at > 0 && updates[at - 1].Order > b.Order)
+        {
+            var low = 0;
+            var high = at - 1;
+            while (low < high)
+            {
+                var mid = (low + high) >> 1;
+                if (updates[mid].Order < b.Order) low = mid + 1;
+                else high = mid;
+            }
+            at = low;
+        }
+        updates.Insert(at, b);
+        // Woken during the pass by an earlier behaviour: it starts this frame if its place is still ahead, as a
+        // behaviour made before the pass began; one made during the pass waits for the next frame.
+        if (!updating || b.Order > updateOrderLimit) return;
+        updateCount++;
+        if (at <= updateIndex) updateIndex++;
     }
 
     internal void OnObjectDeactivated(GameObject obj) => Routines.StopAllOn(obj);
@@ -245,11 +279,13 @@ public sealed class GameEngine
 
     private void RunUpdates()
     {
-        var count = updates.Count;
+        updating = true;
+        updateCount = updates.Count;
+        updateOrderLimit = nextBehaviourOrder;
         var started = false;
-        for (var i = 0; i < count; i++)
+        for (updateIndex = 0; updateIndex < updateCount; updateIndex++)
         {
-            var b = updates[i];
+            var b = updates[updateIndex];
             if (!b.LiveState) continue;
             try
             {
@@ -266,7 +302,24 @@ public sealed class GameEngine
                 ReportException(b, e);
             }
         }
-        if (started) updates.RemoveAll(static b => b.Started && (b.OverriddenCalls & FrameCalls.Update) == 0);
+        updating = false;
+        if (started) DropStartedWithoutUpdate();
+    }
+
+    private void DropStartedWithoutUpdate()
+    {
+        var write = 0;
+        for (var read = 0; read < updates.Count; read++)
+        {
+            var b = updates[read];
+            if (b.Started && (b.OverriddenCalls & FrameCalls.Update) == 0)
+            {
+                b.InUpdatePass = false;
+                continue;
+            }
+            updates[write++] = b;
+        }
+        updates.RemoveRange(write, updates.Count - write);
     }
 
     private void RunLateUpdates()

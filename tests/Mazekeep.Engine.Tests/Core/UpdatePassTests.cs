@@ -58,7 +58,7 @@ public class UpdatePassTests
         sleeper.AddComponent(new StartOnly { Journal = journal, Label = "s" });
         new GameObject(engine, "last").AddComponent(new Updating { Journal = journal, Label = "b" });
         engine.Tick();
-        Assert.Equal(3, engine.UpdatePassCount);
+        Assert.Equal(2, engine.UpdatePassCount);
 
         journal.Clear();
         sleeper.SetActive(true);
@@ -66,6 +66,46 @@ public class UpdatePassTests
 
         Assert.Equal(["a.Update", "s.Start", "b.Update"], journal);
         Assert.Equal(2, engine.UpdatePassCount);
+    }
+
+    private sealed class Waker : Behaviour
+    {
+        public List<string> Journal = null!;
+        public GameObject Sleeper = null!;
+        public GameObject Earlier = null!;
+        public bool Done;
+
+        protected internal override void Update()
+        {
+            if (Done) return;
+            Done = true;
+            Journal.Add("waker.Update");
+            Sleeper.SetActive(true);
+            Earlier.SetActive(true);
+            new GameObject(Engine, "made").AddComponent(new StartOnly { Journal = Journal, Label = "made" });
+        }
+    }
+
+    [Fact]
+    public void Woken_during_the_pass_a_later_behaviour_starts_at_once_an_earlier_or_new_one_next_frame()
+    {
+        var engine = EngineFixture.Create();
+        var journal = new List<string>();
+        var earlier = new GameObject(engine, "earlier");
+        earlier.SetActive(false);
+        earlier.AddComponent(new StartOnly { Journal = journal, Label = "earlier" });
+        var waker = new GameObject(engine, "waker").AddComponent(new Waker { Journal = journal });
+        var sleeper = new GameObject(engine, "sleeper");
+        sleeper.SetActive(false);
+        sleeper.AddComponent(new StartOnly { Journal = journal, Label = "sleeper" });
+        new GameObject(engine, "last").AddComponent(new Updating { Journal = journal, Label = "last" });
+        waker.Sleeper = sleeper;
+        waker.Earlier = earlier;
+
+        engine.Tick();
+        engine.Tick();
+
+        Assert.Equal(["waker.Update", "sleeper.Start", "last.Start", "last.Update", "earlier.Start", "last.Update", "made.Start"], journal);
     }
 
     [Fact]
