@@ -15,6 +15,9 @@ public sealed class CommandLine
     public int Seed { get; private set; } = Environment.TickCount;
     public bool SeedGiven { get; private set; }
     public bool Headless { get; private set; }
+
+    /// <summary>Multisampled edges; the window turns them off by itself on a software renderer.</summary>
+    public bool Msaa { get; private set; } = true;
     public bool Help { get; private set; }
     public List<PreferenceOverride> Prefs { get; } = new();
 
@@ -27,6 +30,7 @@ public sealed class CommandLine
           --screenshot FILE    save a PNG of the last frame when quitting
           --seed N             the random seed
           --headless           run the same frames without a window
+          --msaa on|off        smooth edges by multisampling (default on; always off on a software renderer)
           --pref KEY=VALUE     write a preference before the first scene (repeatable):
                                123 stores an int, 1.5 a float, anything else a string
           --help               this text
@@ -55,6 +59,7 @@ public sealed class CommandLine
                     case "--screenshot": result.Screenshot = Next(); break;
                     case "--seed": result.Seed = ParseInt(arg, Next(), int.MinValue); result.SeedGiven = true; break;
                     case "--headless": result.Headless = true; break;
+                    case "--msaa": result.Msaa = ParseSwitch(arg, Next()); break;
                     case "--pref": result.Prefs.Add(ParsePref(Next())); break;
                     case "--help" or "-h": result.Help = true; break;
                     default: throw new FormatException($"unknown option {arg}");
@@ -74,6 +79,13 @@ public sealed class CommandLine
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v) && v >= min) return v;
         throw new FormatException($"{option} takes a whole number{(min > int.MinValue ? $" of at least {min}" : "")}, not '{text}'");
     }
+
+    private static bool ParseSwitch(string option, string text) => text switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException($"{option} takes on or off, not '{text}'"),
+    };
 
     public static PreferenceOverride ParsePref(string text)
     {

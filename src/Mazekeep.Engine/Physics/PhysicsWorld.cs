@@ -54,6 +54,15 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>Live colliders whose object is on one of the layers; walks every collider, so not for game rules.</summary>
+    public int CountColliders(int layerMask)
+    {
+        var count = 0;
+        for (var slot = 0; slot < registry.SlotCount; slot++)
+            if (registry[slot] is { } collider && PhysicsLayers.InMask(collider.GameObject.Layer, layerMask)) count++;
+        return count;
+    }
+
     /// <summary>Trigger contacts currently open.</summary>
     public int TriggerContactCount => contacts.Count;
 

@@ -77,3 +77,22 @@ public class SubtreeSyncTests
         Assert.Equal(["range exit body", "body exit range"], stage.EventsOf(4));
     }
 }
+
+public class ColliderCountTests
+{
+    [Fact]
+    public void Live_colliders_are_counted_by_layer_and_the_asleep_are_not()
+    {
+        var stage = new PhysicsStage();
+        stage.Circle("a", 0f, 0f, 1f, layer: 3);
+        stage.Circle("b", 5f, 0f, 1f, layer: 3);
+        var asleep = stage.Circle("c", 9f, 0f, 1f, layer: 3);
+        stage.Box("d", 0f, 5f, 1f, 1f, layer: 4);
+        asleep.SetActive(false);
+
+        Assert.Equal(2, stage.Physics.CountColliders(1 << 3));
+        Assert.Equal(1, stage.Physics.CountColliders(1 << 4));
+        Assert.Equal(3, stage.Physics.CountColliders((1 << 3) | (1 << 4)));
+        Assert.Equal(0, stage.Physics.CountColliders(1 << 5));
+    }
+}
