@@ -63,6 +63,9 @@ public sealed class TowerBattle
             }
         }
         if (placed < towers) throw new InvalidOperationException($"only {placed} of {towers} towers placed");
+        // Bought straight through the controller, each hunter shows its range circle; a player's next tap would
+        // hide them all, as this does.
+        Battle.FalseRange();
     }
 
     private void MakeMonstersUnkillable()
