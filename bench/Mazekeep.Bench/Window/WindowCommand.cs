@@ -37,6 +37,14 @@ public static class WindowCommand
         }
         var battle = new TowerBattle(monsters, hunters);
         var engine = battle.Engine;
+        // The same frames without a window first, to tell the tick's own cost from what the window adds.
+        var alone = new List<double>();
+        for (var frame = 0; frame < frames; frame++)
+        {
+            var cpu = ThreadClock.NowMs();
+            engine.Tick();
+            alone.Add(ThreadClock.NowMs() - cpu);
+        }
         var msaaOn = WindowSetup.Open(WindowLoop.StartWidth, WindowLoop.StartHeight, WindowLoop.Title, msaa, engine.Log);
         try
         {
@@ -66,7 +74,7 @@ public static class WindowCommand
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"{monsters} monsters, {hunters} hunters, msaa {(msaaOn ? "on" : "off")}, renderer {GraphicsInfo.Renderer()}, {frames} frames"));
             output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"main thread CPU per frame: tick {Median(tick):F2} ms, draw {Median(draw):F2} ms, together {Median(Sum(tick, draw)):F2} ms (medians); wall {Median(wall):F2} ms"));
+                $"main thread CPU per frame: tick {Median(tick):F2} ms, draw {Median(draw):F2} ms, together {Median(Sum(tick, draw)):F2} ms (medians); wall {Median(wall):F2} ms; the tick without a window {Median(alone):F2} ms"));
             return 0;
         }
         finally

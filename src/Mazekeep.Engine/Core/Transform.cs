@@ -79,6 +79,27 @@ public sealed class Transform
 
     public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
 
+    /// <summary>
+    /// <see cref="Position"/>, <see cref="Rotation"/> and <see cref="LossyScale"/> in one walk up the parents, with
+    /// the same arithmetic as the three properties; for the host, which needs all three of every sprite each frame.
+    /// </summary>
+    public void GetWorldPose(out Vector3 position, out float rotation, out Vector3 lossyScale)
+    {
+        if (Parent is null)
+        {
+            position = localPosition;
+            rotation = localRotation;
+            lossyScale = localScale;
+            return;
+        }
+        Parent.GetWorldPose(out var origin, out var parentRotation, out var parentScale);
+        var scaled = localPosition * parentScale;
+        var rotated = Rotate(new Vector2(scaled.X, scaled.Y), parentRotation);
+        position = new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + scaled.Z);
+        rotation = parentRotation + localRotation;
+        lossyScale = parentScale * localScale;
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
         var scaled = local * LossyScale;
