@@ -206,7 +206,7 @@ public sealed class GameEngine
 
     internal void OnObjectDestroyed(GameObject obj)
     {
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Behaviour b) continue;

@@ -67,7 +67,7 @@ public sealed class RoutineScheduler
     // Runs on every deactivation, pooled objects included: an index loop boxes no enumerator.
     internal void StopAllOn(GameObject obj)
     {
-        var components = obj.Components;
+        var components = obj.ComponentList;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Behaviour { Routines.Count: > 0 } b) StopAll(b);
     }

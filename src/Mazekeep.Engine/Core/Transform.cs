@@ -7,6 +7,9 @@ public sealed class Transform
 {
     private readonly List<Transform> children = new();
 
+    /// <summary>The children as their list, for engine loops that must not call through an interface.</summary>
+    internal List<Transform> ChildList => children;
+
     internal Transform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
@@ -71,7 +74,12 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        get
+        {
+            if (Parent is null) return localPosition;
+            Parent.GetWorldPose(out var origin, out var rotation, out var scale);
+            return Place(localPosition, origin, rotation, scale);
+        }
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
@@ -80,8 +88,8 @@ public sealed class Transform
     public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
 
     /// <summary>
-    /// <see cref="Position"/>, <see cref="Rotation"/> and <see cref="LossyScale"/> in one walk up the parents, with
-    /// the same arithmetic as the three properties; for the host, which needs all three of every sprite each frame.
+    /// <see cref="Position"/>, <see cref="Rotation"/> and <see cref="LossyScale"/> in one walk up the parents; the
+    /// properties and the point conversions use it too, so a deep object costs its depth, not its depth squared.
     /// </summary>
     public void GetWorldPose(out Vector3 position, out float rotation, out Vector3 lossyScale)
     {
@@ -93,27 +101,30 @@ public sealed class Transform
             return;
         }
         Parent.GetWorldPose(out var origin, out var parentRotation, out var parentScale);
-        var scaled = localPosition * parentScale;
-        var rotated = Rotate(new Vector2(scaled.X, scaled.Y), parentRotation);
-        position = new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + scaled.Z);
+        position = Place(localPosition, origin, parentRotation, parentScale);
         rotation = parentRotation + localRotation;
         lossyScale = parentScale * localScale;
     }
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        var scaled = local * LossyScale;
-        var rotated = Rotate(new Vector2(scaled.X, scaled.Y), Rotation);
-        var origin = Position;
-        return new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + scaled.Z);
+        GetWorldPose(out var origin, out var rotation, out var scale);
+        return Place(local, origin, rotation, scale);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var origin = Position;
-        var rel = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
-        var s = LossyScale;
+        GetWorldPose(out var origin, out var rotation, out var s);
+        var rel = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -rotation);
         return new Vector3(Safe(rel.X, s.X), Safe(rel.Y, s.Y), Safe(world.Z - origin.Z, s.Z));
+    }
+
+    // A local point seen from a frame at origin, turned by rotation and scaled by scale.
+    private static Vector3 Place(Vector3 local, Vector3 origin, float rotation, Vector3 scale)
+    {
+        var scaled = local * scale;
+        var rotated = Rotate(new Vector2(scaled.X, scaled.Y), rotation);
+        return new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + scaled.Z);
     }
 
     private static float Safe(float v, float s) => s == 0f ? 0f : v / s;

@@ -149,10 +149,10 @@ public sealed partial class PhysicsWorld
     // Health bars, labels and figures hang under moving objects with no collider: their subtrees are skipped.
     private void MarkCollidersUnder(Transform transform)
     {
-        var components = transform.GameObject.Components;
+        var components = transform.GameObject.ComponentList;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Collider2D { LiveId: not 0 } collider) MarkForSync(collider);
-        var children = transform.Children;
+        var children = transform.ChildList;
         for (var i = 0; i < children.Count; i++)
             if (children[i].CollidersBelow > 0) MarkCollidersUnder(children[i]);
     }
