@@ -9,14 +9,15 @@ project="$root/bench/Mazekeep.Bench"
 
 # name | sim arguments | expected state hash | expected frame count
 # A cleared battle ends with an empty field, so the frame count (when each wave ended) is checked as well.
+# Seed 1 throughout: the scripted players draw their choices from it.
 scenarios=(
-  "map1-maze-speed1|--map 1 --player maze --speed 1|d964778825e6fa40|102831"
-  "map1-maze-speed3|--map 1 --player maze --speed 3|d964778825e6fa40|34376"
-  "map5-maze-speed1|--map 5 --player maze --speed 1|13ed78bc7c15849a|417977"
-  "map5-maze-speed3|--map 5 --player maze --speed 3|cc55ea7b2bbd2310|139420"
-  "map1-hard1-maze|--map 1 --hard 1 --player maze|3ff516902568df88|107822"
+  "map1-maze-speed1|--map 1 --player maze --speed 1|fae108ce5baf7b50|104498"
+  "map1-maze-speed3|--map 1 --player maze --speed 3|fae108ce5baf7b50|34768"
+  "map5-maze-speed1|--map 5 --player maze --speed 1|46d6231a2063cf74|414324"
+  "map5-maze-speed3|--map 5 --player maze --speed 3|e9ff0a895dd4826c|137942"
+  "map1-hard1-maze|--map 1 --hard 1 --player maze|08053df6fb967e63|116695"
   "map1-idle|--map 1 --player idle|d6bafe2845687923|2848"
-  "map1-greedy|--map 1 --player greedy|f3e0bc5c394580cf|83875"
+  "map1-greedy|--map 1 --player greedy|632ab9f1359abadf|86982"
 )
 
 dotnet build -c Release "$project" -nologo -v quiet >/dev/null

@@ -22,7 +22,7 @@ public class QuietBattleFrameBenchmark
         var session = new BattleSession(new SimulationOptions { Map = 1 });
         engine = session.Engine;
         if (!BattlefieldLayouts.TryGet(1, out var layout)) throw new InvalidOperationException("map 1 has no layout");
-        new MazePlayer(layout).BetweenWaves(new BattleHands(session.Battle, layout));
+        new MazePlayer(layout, new PlayerChoices(session.Options.Seed)).BetweenWaves(new BattleHands(session.Battle, layout));
         for (var i = 0; i < SettleFrames; i++) engine.Tick();
     }
 
