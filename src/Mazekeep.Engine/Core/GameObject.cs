@@ -78,7 +78,7 @@ public sealed class GameObject
             var own = GetComponent<T>();
             if (own != null) return own;
         }
-        var children = Transform.Children;
+        var children = Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
@@ -120,7 +120,7 @@ public sealed class GameObject
         activeInHierarchy = now;
         if (!now) Engine.OnObjectDeactivated(this);
         for (var i = 0; i < components.Count; i++) components[i].RefreshLiveState();
-        var kids = Transform.Children;
+        var kids = Transform.ChildList;
         for (var i = 0; i < kids.Count; i++) kids[i].GameObject.Propagate(now);
     }
 
@@ -128,7 +128,7 @@ public sealed class GameObject
     internal void DestroyNow()
     {
         if (IsDestroyed) return;
-        var kids = Transform.Children;
+        var kids = Transform.ChildList;
         for (var i = kids.Count - 1; i >= 0; i--) kids[i].GameObject.DestroyNow();
         if (activeInHierarchy)
         {
