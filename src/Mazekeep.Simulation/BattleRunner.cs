@@ -18,7 +18,7 @@ public sealed class BattleRunner
     {
         if (!BattlefieldLayouts.TryGet(options.Map, out var layout))
             throw new ArgumentException($"there is no map {options.Map}; maps are 1 to {BattlefieldLayouts.Count}");
-        if (!Players.TryCreate(options.Player, layout, out var created))
+        if (!Players.TryCreate(options.Player, layout, options.Seed, out var created))
             throw new ArgumentException($"no player '{options.Player}'; players: {string.Join(", ", Players.Names)}");
         player = created;
         Session = new BattleSession(options);

@@ -12,9 +12,15 @@ public sealed class GreedyPlayer : IBattlePlayer
     public const string PlayerName = "greedy";
 
     private readonly FieldModel model;
-    private readonly HunterKeeper keeper = new();
+    private readonly HunterKeeper keeper;
+    private readonly HunterMix mix;
 
-    public GreedyPlayer(BattlefieldLayout layout) => model = new FieldModel(layout);
+    public GreedyPlayer(BattlefieldLayout layout, PlayerChoices choices)
+    {
+        model = new FieldModel(layout);
+        keeper = new HunterKeeper(choices);
+        mix = new HunterMix(choices);
+    }
 
     public string Name => PlayerName;
 
@@ -23,7 +29,7 @@ public sealed class GreedyPlayer : IBattlePlayer
         while (true)
         {
             var route = model.Route();
-            if (keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count))) continue;
+            if (keeper.Buy(hands, model, route, mix.Next(hands, keeper.Count))) continue;
             if (keeper.Grow(hands)) continue;
             return;
         }

@@ -18,6 +18,9 @@ public sealed class HunterKeeper
     private static readonly int[] Professions = [7, 9, 13, 16, 20];
 
     private readonly List<GridPoint> hunters = new();
+    private readonly PlayerChoices choices;
+
+    public HunterKeeper(PlayerChoices choices) => this.choices = choices;
 
     public int Count => hunters.Count;
 
@@ -28,7 +31,7 @@ public sealed class HunterKeeper
         if (!hands.HunterClassOpen(unitType)) return false;
         var price = HunterPurchaseTable.ForUnitType(unitType)!.Price;
         if (hands.Gold < price) return false;
-        if (HunterSpots.Best(hands, model, route, unitType, allowed) is not { } cell) return false;
+        if (HunterSpots.Best(hands, model, route, unitType, choices, allowed) is not { } cell) return false;
         if (!hands.HasWall(cell))
         {
             if (hands.Gold < price + TileMapManager.WallPrice || !hands.BuildWall(cell)) return false;

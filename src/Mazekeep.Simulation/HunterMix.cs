@@ -1,20 +1,30 @@
 namespace Mazekeep.Simulation;
 
-/// <summary>Which class the next hunter is: archers for their price, a shooter or swordsman every so often for reach
-/// and weight, among the classes whose build button is open.</summary>
-public static class HunterMix
+/// <summary>Which class the next hunter is: mostly archers for their price, with shooters and swordsmen for reach
+/// and weight, in an order the player settles on at the start, among the classes whose build button is open.</summary>
+public sealed class HunterMix
 {
     public const int Cheapest = 1;
 
-    private static readonly int[] Pattern = [1, 1, 2, 1, 3];
+    private static readonly int[][] Patterns =
+    [
+        [1, 1, 2, 1, 3],
+        [1, 2, 1, 1, 3],
+        [1, 1, 3, 1, 2],
+        [2, 1, 1, 3, 1],
+    ];
 
-    public static int Next(BattleHands hands, int bought)
+    private readonly int[] pattern;
+
+    public HunterMix(PlayerChoices choices) => pattern = Patterns[choices.Pick(Patterns.Length)];
+
+    public int Next(BattleHands hands, int bought)
     {
-        for (var i = 0; i < Pattern.Length; i++)
+        for (var i = 0; i < pattern.Length; i++)
         {
-            var type = Pattern[(bought + i) % Pattern.Length];
+            var type = pattern[(bought + i) % pattern.Length];
             if (hands.HunterClassOpen(type)) return type;
         }
-        return 1;
+        return Cheapest;
     }
 }

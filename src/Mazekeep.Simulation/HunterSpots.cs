@@ -26,14 +26,15 @@ public static class HunterSpots
 
     /// <summary>
     /// The best cell for a hunter of <paramref name="unitType"/>: a wall without a hunter, or a build cell off the
-    /// route (a wall there leaves the route as it is). A standing wall wins a tie, since it costs nothing more.
+    /// route (a wall there leaves the route as it is). A standing wall wins a tie, since it costs nothing more;
+    /// among cells still equal the player picks one.
     /// </summary>
     public static GridPoint? Best(BattleHands hands, FieldModel model, IReadOnlyList<GridPoint> route, int unitType,
-        Func<GridPoint, bool>? allowed = null)
+        PlayerChoices choices, Func<GridPoint, bool>? allowed = null)
     {
         var onRoute = new HashSet<GridPoint>(route);
         var radius = RangeOf(unitType);
-        GridPoint? best = null;
+        var best = new List<GridPoint>();
         var bestScore = 0;
         foreach (var cell in hands.Layout.BuildCells)
         {
@@ -42,11 +43,12 @@ public static class HunterSpots
             if (!wall && model.IsBlocked(cell)) continue;
             if (allowed is not null && !allowed(cell)) continue;
             var score = 2 * Coverage(cell, route, radius) + (wall ? 1 : 0);
-            if (score <= bestScore) continue;
+            if (score < bestScore || score == 0) continue;
             if (!wall && model.RouteLengthWith(cell) == FieldModel.NoRoute) continue;
-            best = cell;
+            if (score > bestScore) best.Clear();
+            best.Add(cell);
             bestScore = score;
         }
-        return best;
+        return best.Count == 0 ? null : best[choices.Pick(best.Count)];
     }
 }

@@ -24,19 +24,37 @@ public sealed class MazePlan
     /// <summary>Route steps once every wall stands.</summary>
     public int RouteLength { get; }
 
+    /// <summary>A plan nearly as long as the longest counts as just as good; players differ in which they lay.</summary>
+    public const float GoodEnoughShare = 0.9f;
+
+    /// <summary>The plan with the longest route (the fewest walls among equals).</summary>
     public static MazePlan For(BattlefieldLayout layout)
     {
         MazePlan? best = null;
+        foreach (var plan in AllWays(layout))
+            if (best is null || plan.RouteLength > best.RouteLength ||
+                (plan.RouteLength == best.RouteLength && plan.Cells.Count < best.Cells.Count))
+                best = plan;
+        return best!;
+    }
+
+    /// <summary>One of the plans whose route is at least <see cref="GoodEnoughShare"/> of the longest.</summary>
+    public static MazePlan Choose(BattlefieldLayout layout, PlayerChoices choices)
+    {
+        var plans = AllWays(layout);
+        var longest = plans.Max(p => p.RouteLength);
+        var good = plans.Where(p => p.RouteLength >= GoodEnoughShare * longest).ToList();
+        return good[choices.Pick(good.Count)];
+    }
+
+    private static List<MazePlan> AllWays(BattlefieldLayout layout)
+    {
+        var plans = new List<MazePlan>();
         foreach (var vertical in new[] { true, false })
             for (var parity = 0; parity < 2; parity++)
                 foreach (var gapFirstHigh in new[] { true, false })
-                {
-                    var plan = Lay(layout, vertical, parity, gapFirstHigh);
-                    if (best is null || plan.RouteLength > best.RouteLength ||
-                        (plan.RouteLength == best.RouteLength && plan.Cells.Count < best.Cells.Count))
-                        best = plan;
-                }
-        return best!;
+                    plans.Add(Lay(layout, vertical, parity, gapFirstHigh));
+        return plans;
     }
 
     private static MazePlan Lay(BattlefieldLayout layout, bool vertical, int parity, bool gapFirstHigh)

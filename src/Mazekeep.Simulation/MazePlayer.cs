@@ -13,27 +13,34 @@ public sealed class MazePlayer : IBattlePlayer
 {
     public const string PlayerName = "maze";
 
-    // Share of the gold at hand that one build phase may put into walls while the maze is unfinished.
-    private const float WallShare = 0.35f;
+    // Share of the gold at hand that one build phase may put into walls while the maze is unfinished: a player
+    // settles somewhere between hurrying the maze and hurrying the hunters.
+    private const float LeastWallShare = 0.25f;
+    private const float MostWallShare = 0.45f;
 
     private readonly FieldModel model;
     private readonly MazePlan plan;
     private readonly HashSet<GridPoint> planCells;
-    private readonly HunterKeeper keeper = new();
+    private readonly HunterKeeper keeper;
+    private readonly HunterMix mix;
+    private readonly float wallShare;
     private int nextWall;
 
-    public MazePlayer(BattlefieldLayout layout)
+    public MazePlayer(BattlefieldLayout layout, PlayerChoices choices)
     {
         model = new FieldModel(layout);
-        plan = MazePlan.For(layout);
+        plan = MazePlan.Choose(layout, choices);
         planCells = new HashSet<GridPoint>(plan.Cells);
+        keeper = new HunterKeeper(choices);
+        mix = new HunterMix(choices);
+        wallShare = choices.Between(LeastWallShare, MostWallShare);
     }
 
     public string Name => PlayerName;
 
     public void BetweenWaves(BattleHands hands)
     {
-        var wallBudget = (int)(hands.Gold * WallShare);
+        var wallBudget = (int)(hands.Gold * wallShare);
         while (true)
         {
             if (wallBudget >= TileMapManager.WallPrice && BuildNextWall(hands))
@@ -43,7 +50,7 @@ public sealed class MazePlayer : IBattlePlayer
             }
             var route = model.Route();
             // A new hunter does more than a level for the same gold; growth takes what no hunter can use.
-            if (keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains) ||
+            if (keeper.Buy(hands, model, route, mix.Next(hands, keeper.Count), planCells.Contains) ||
                 keeper.Buy(hands, model, route, HunterMix.Cheapest, planCells.Contains) ||
                 keeper.Grow(hands)) continue;
             return;

@@ -19,6 +19,9 @@ public sealed class CommandLine
     public int Seed { get; private set; } = Environment.TickCount;
     public bool SeedGiven { get; private set; }
     public bool Headless { get; private set; }
+
+    /// <summary>Multisampled edges; the window turns them off by itself on a software renderer.</summary>
+    public bool Msaa { get; private set; } = true;
     public bool Help { get; private set; }
     public List<PreferenceOverride> Prefs { get; } = new();
 
@@ -31,6 +34,7 @@ public sealed class CommandLine
           --screenshot FILE    save a PNG of the last frame when quitting
           --seed N             the random seed
           --headless           run the same frames without a window
+          --msaa on|off        smooth edges by multisampling (default on; always off on a software renderer)
           --pref KEY=VALUE     write a preference before the first scene (repeatable):
                                123 stores an int, 1.5 a float, anything else a string
           --help               this text
@@ -63,6 +67,7 @@ public sealed class CommandLine
                     case "--screenshot": result.Screenshot = ParsePath(arg, Next()); break;
                     case "--seed": result.Seed = ParseInt(arg, Next(), int.MinValue, int.MaxValue); result.SeedGiven = true; break;
                     case "--headless": result.Headless = true; break;
+                    case "--msaa": result.Msaa = ParseSwitch(arg, Next()); break;
                     case "--pref": result.Prefs.Add(ParsePref(Next())); break;
                     case "--help" or "-h": result.Help = true; break;
                     default: throw new FormatException($"unknown option {arg}");
@@ -96,6 +101,13 @@ public sealed class CommandLine
         if (text.Contains('\0')) throw new FormatException($"{option} takes a path, not '{text.Replace('\0', '?')}'");
         return text;
     }
+
+    private static bool ParseSwitch(string option, string text) => text switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException($"{option} takes on or off, not '{text}'"),
+    };
 
     public static PreferenceOverride ParsePref(string text)
     {

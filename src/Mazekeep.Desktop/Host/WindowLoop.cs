@@ -13,14 +13,11 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
     public const int StartHeight = 720;
     public const string Title = "Mazekeep";
 
+    private readonly FrameTimes times = new();
+
     public void Run()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(StartWidth, StartHeight, Title);
-        Raylib.SetWindowMinSize(640, 360);
-        // Escape is the game's back key, never a silent quit.
-        Raylib.SetExitKey(KeyboardKey.Null);
+        WindowSetup.Open(StartWidth, StartHeight, Title, line.Msaa, engine.Log);
         try
         {
             using var renderer = new SceneRenderer(engine, GameLauncher.AssetsDir);
@@ -39,6 +36,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
         var minimised = false;
         long frames = 0;
         var started = Stopwatch.GetTimestamp();
+        var overlay = new FrameOverlay(engine, times);
         while (!engine.QuitRequested)
         {
             if (Raylib.WindowShouldClose()) break;
@@ -57,16 +55,23 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
             if (nowMinimised != minimised) engine.NotifyPause(minimised = nowMinimised);
 
             engine.Input.Submit(ReadInput());
+            overlay.Update();
+            times.BeginTick();
             engine.Tick(Time.FixedStep);
+            times.EndTick();
             engine.Prefs.SaveIfDue(Stopwatch.GetElapsedTime(started));
             audio.Update();
 
             frames++;
             var last = line.Frames is { } limit && frames >= limit;
+            times.BeginDraw();
             Raylib.BeginDrawing();
             renderer.Draw();
+            overlay.Draw();
             if (last && line.Screenshot != null) renderer.SaveScreenshot(line.Screenshot);
             Raylib.EndDrawing();
+            times.EndDraw();
+            times.EndFrame();
             if (last) break;
         }
     }

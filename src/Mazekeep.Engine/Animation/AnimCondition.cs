@@ -7,11 +7,15 @@ public readonly record struct AnimCondition
     {
         ArgumentException.ThrowIfNullOrEmpty(parameter);
         Parameter = parameter;
+        ParameterId = AnimatorParameters.Id(parameter);
         IsTrigger = isTrigger;
         Value = value;
     }
 
     public string Parameter { get; }
+
+    /// <summary>The parameter's id (see <see cref="AnimatorParameters"/>).</summary>
+    public int ParameterId { get; }
     public bool IsTrigger { get; }
 
     /// <summary>The value a bool parameter must have; unused by triggers.</summary>

@@ -11,8 +11,7 @@ public sealed class Animator : Component
 {
     private static long created;
 
-    private readonly HashSet<string> triggers = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, bool> bools = new(StringComparer.Ordinal);
+    private readonly AnimatorParameterSet parameters = new();
     private AnimatorController? controller;
     private AnimState? state;
     private List<AnimTransition>? stateTransitions;
@@ -26,6 +25,11 @@ public sealed class Animator : Component
     // Bumped on every state entry: a handler that plays, resets or re-enables the animator wins over the
     // state change that called it.
     private int entries;
+
+    // Transitions read only the parameters, the state and the controller: while none of them changed since
+    // a check found nothing to fire, the next check would find nothing either.
+    private int checkedEntries = -1;
+    private int checkedVersion = -1;
 
     /// <summary>Creation order; animators step in it.</summary>
     internal readonly long Order = Interlocked.Increment(ref created);
@@ -79,15 +83,26 @@ public sealed class Animator : Component
     }
 
     /// <summary>Sets a trigger; it stays set until a transition consumes it or it is reset.</summary>
-    public void SetTrigger(string name) => triggers.Add(name);
+    public void SetTrigger(string name) => SetTrigger(AnimatorParameters.Id(name));
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
+    public void ResetTrigger(string name) => ResetTrigger(AnimatorParameters.Id(name));
 
-    public bool IsTriggerSet(string name) => triggers.Contains(name);
+    public bool IsTriggerSet(string name) => IsTriggerSet(AnimatorParameters.Id(name));
 
-    public void SetBool(string name, bool value) => bools[name] = value;
+    public void SetBool(string name, bool value) => SetBool(AnimatorParameters.Id(name), value);
 
-    public bool GetBool(string name) => bools.GetValueOrDefault(name);
+    public bool GetBool(string name) => GetBool(AnimatorParameters.Id(name));
+
+    /// <summary>Sets a trigger by its id from <see cref="AnimatorParameters.Id"/>.</summary>
+    public void SetTrigger(int id) => parameters.SetTrigger(id);
+
+    public void ResetTrigger(int id) => parameters.ResetTrigger(id);
+
+    public bool IsTriggerSet(int id) => parameters.IsTriggerSet(id);
+
+    public void SetBool(int id, bool value) => parameters.SetBool(id, value);
+
+    public bool GetBool(int id) => parameters.GetBool(id);
 
     /// <summary>One animator phase: fire a transition, advance time, follow a finished state to its next.</summary>
     internal void Advance(float deltaTime)
@@ -106,7 +121,12 @@ public sealed class Animator : Component
 
     private bool TryTransition()
     {
-        return TryFire(controller!.AnyStateTransitions) || TryFire(stateTransitions!);
+        if (!parameters.Changed && checkedEntries == entries && checkedVersion == controller!.Version) return false;
+        if (TryFire(controller!.AnyStateTransitions) || TryFire(stateTransitions!)) return true;
+        parameters.Changed = false;
+        checkedEntries = entries;
+        checkedVersion = controller.Version;
+        return false;
     }
 
     private bool TryFire(List<AnimTransition> transitions)
@@ -116,11 +136,12 @@ public sealed class Animator : Component
             var t = transitions[i];
             var when = t.When;
             if (when.Parameter is null) continue;
-            if (when.IsTrigger ? !triggers.Contains(when.Parameter) : GetBool(when.Parameter) != when.Value) continue;
+            var id = when.ParameterId;
+            if (when.IsTrigger ? !parameters.IsTriggerSet(id) : parameters.GetBool(id) != when.Value) continue;
             if (t.FromAnyState && !when.IsTrigger && string.Equals(t.To, state!.Name, StringComparison.Ordinal)) continue;
             var target = controller!.Resolve(t.To, LogOrNull());
             if (target is null) continue;
-            if (when.IsTrigger) triggers.Remove(when.Parameter);
+            if (when.IsTrigger) parameters.ResetTrigger(id);
             Leave(target);
             return true;
         }
@@ -215,8 +236,7 @@ public sealed class Animator : Component
     {
         if (wasDormant)
         {
-            triggers.Clear();
-            bools.Clear();
+            parameters.Clear();
             EnterDefault();
         }
         else if (state is null) EnterDefault();

@@ -28,10 +28,14 @@ public sealed class AnimatorController
 
     public int StateCount => states.Count;
 
+    /// <summary>Bumped by every state or transition added, so animators know to look at transitions again.</summary>
+    internal int Version { get; private set; }
+
     public AnimState AddState(AnimState state)
     {
         ArgumentNullException.ThrowIfNull(state);
         states[state.Name] = state;
+        Version++;
         DefaultState ??= state.Name;
         ListFor(transitionsFrom, state.Name);
         ListFor(exitHandlers, state.Name);
@@ -48,6 +52,7 @@ public sealed class AnimatorController
         ArgumentException.ThrowIfNullOrEmpty(from);
         ArgumentException.ThrowIfNullOrEmpty(to);
         ListFor(transitionsFrom, from).Add(new AnimTransition(to, when, false));
+        Version++;
     }
 
     /// <summary>Checked before the current state's own transitions. A bool condition never re-enters the
@@ -56,6 +61,7 @@ public sealed class AnimatorController
     {
         ArgumentException.ThrowIfNullOrEmpty(to);
         anyState.Add(new AnimTransition(to, when, true));
+        Version++;
     }
 
     /// <summary>Handlers run in the order added, whenever an animator leaves the state.</summary>

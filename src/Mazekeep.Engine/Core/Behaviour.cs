@@ -16,6 +16,12 @@ public abstract class Behaviour : Component
     /// <summary>Position in creation order; the update loop walks behaviours by it.</summary>
     internal long Order;
 
+    /// <summary>The per-frame calls this behaviour's type overrides.</summary>
+    internal FrameCalls OverriddenCalls;
+
+    /// <summary>Listed in the engine's update pass.</summary>
+    internal bool InUpdatePass;
+
     public Time Time => Engine.Time;
     public Log Log => Engine.Log;
     public GameRandom Random => Engine.Random;
@@ -41,6 +47,7 @@ public abstract class Behaviour : Component
 
     internal override void OnBecameLive()
     {
+        if (!Started && !InUpdatePass) Engine.JoinUpdatePass(this);
         if (!awoken)
         {
             awoken = true;

@@ -18,6 +18,14 @@ public sealed class GameEngine
     [ThreadStatic] private static GameEngine? current;
 
     private readonly List<Behaviour> behaviours = new();
+    // In creation order: behaviours that override Update or became live and still have to start, and those
+    // that override LateUpdate. A dormant behaviour that never started joins only once it wakes.
+    private readonly List<Behaviour> updates = new();
+    private readonly List<Behaviour> lateUpdates = new();
+    private bool updating;
+    private int updateIndex;
+    private int updateCount;
+    private long updateOrderLimit;
     private readonly List<GameObject> destroyQueue = new();
     private readonly List<Component> deferredActivation = new();
     private readonly List<bool> focusEvents = new();
@@ -75,6 +83,12 @@ public sealed class GameEngine
 
     /// <summary>What the game installed at set-up; see <see cref="ServiceRegistry"/>.</summary>
     public ServiceRegistry Services { get; } = new();
+
+    /// <summary>Behaviours the update pass walks: those still to start and those that override Update.</summary>
+    internal int UpdatePassCount => updates.Count;
+
+    /// <summary>Behaviours the late-update pass walks: those that override LateUpdate.</summary>
+    internal int LateUpdatePassCount => lateUpdates.Count;
 
     /// <summary>Tests turn this on so a fault in game code fails the test instead of only being logged.</summary>
     public bool RethrowExceptions { get; set; }
@@ -154,17 +168,57 @@ public sealed class GameEngine
         if (component is Behaviour b)
         {
             b.Order = ++nextBehaviourOrder;
+            b.OverriddenCalls = BehaviourCallbacks.Of(b);
             behaviours.Add(b);
+            if ((b.OverriddenCalls & FrameCalls.Update) != 0)
+            {
+                b.InUpdatePass = true;
+                updates.Add(b);
+            }
+            if ((b.OverriddenCalls & FrameCalls.LateUpdate) != 0) lateUpdates.Add(b);
+            if (HandlesStay(b)) Physics.CountStayListener(1);
         }
+    }
+
+    /// <summary>A behaviour still to start woke: it joins the update pass at its place in creation order.</summary>
+    internal void JoinUpdatePass(Behaviour b)
+    {
+        b.InUpdatePass = true;
+        var at = updates.Count;
+        if (at > 0 && updates[at - 1].Order > b.Order)
+        {
+            var low = 0;
+            var high = at - 1;
+            while (low < high)
+            {
+                var mid = (low + high) >> 1;
+                if (updates[mid].Order < b.Order) low = mid + 1;
+                else high = mid;
+            }
+            at = low;
+        }
+        updates.Insert(at, b);
+        // Woken during the pass by an earlier behaviour: it starts this frame if its place is still ahead, as a
+        // behaviour made before the pass began; one made during the pass waits for the next frame.
+        if (!updating || b.Order > updateOrderLimit) return;
+        updateCount++;
+        if (at <= updateIndex) updateIndex++;
     }
 
     internal void OnObjectDeactivated(GameObject obj) => Routines.StopAllOn(obj);
 
     internal void OnObjectDestroyed(GameObject obj)
     {
-        foreach (var c in obj.Components)
-            if (c is Behaviour) behavioursRemoved = true;
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Behaviour b) continue;
+            behavioursRemoved = true;
+            if (HandlesStay(b)) Physics.CountStayListener(-1);
+        }
     }
+
+    private static bool HandlesStay(Behaviour b) => (TriggerHandlerTypes.Of(b) & TriggerHandlers.Stay) != 0;
 
     // While a scene or a template is being built, behaviours wake only once the whole build is done,
     // so they see the fields the builder set.
@@ -228,17 +282,21 @@ public sealed class GameEngine
 
     private void RunUpdates()
     {
-        var count = behaviours.Count;
-        for (var i = 0; i < count; i++)
+        updating = true;
+        updateCount = updates.Count;
+        updateOrderLimit = nextBehaviourOrder;
+        var started = false;
+        for (updateIndex = 0; updateIndex < updateCount; updateIndex++)
         {
-            var b = behaviours[i];
+            var b = updates[updateIndex];
             if (!b.LiveState) continue;
             try
             {
                 if (!b.Started)
                 {
+                    started = true;
                     b.RunStart();
-                    if (!b.LiveState) continue;
+                    if (!b.LiveState || (b.OverriddenCalls & FrameCalls.Update) == 0) continue;
                 }
                 b.Update();
             }
@@ -247,14 +305,32 @@ public sealed class GameEngine
                 ReportException(b, e);
             }
         }
+        updating = false;
+        if (started) DropStartedWithoutUpdate();
+    }
+
+    private void DropStartedWithoutUpdate()
+    {
+        var write = 0;
+        for (var read = 0; read < updates.Count; read++)
+        {
+            var b = updates[read];
+            if (b.Started && (b.OverriddenCalls & FrameCalls.Update) == 0)
+            {
+                b.InUpdatePass = false;
+                continue;
+            }
+            updates[write++] = b;
+        }
+        updates.RemoveRange(write, updates.Count - write);
     }
 
     private void RunLateUpdates()
     {
-        var count = behaviours.Count;
+        var count = lateUpdates.Count;
         for (var i = 0; i < count; i++)
         {
-            var b = behaviours[i];
+            var b = lateUpdates[i];
             if (!b.LiveState || !b.Started) continue;
             try
             {
@@ -274,7 +350,9 @@ public sealed class GameEngine
         destroyQueue.Clear();
         if (behavioursRemoved)
         {
-            behaviours.RemoveAll(b => b.GameObject.IsDestroyed);
+            behaviours.RemoveAll(static b => b.GameObject.IsDestroyed);
+            updates.RemoveAll(static b => b.GameObject.IsDestroyed);
+            lateUpdates.RemoveAll(static b => b.GameObject.IsDestroyed);
             behavioursRemoved = false;
         }
         Scenes.CompactAll();

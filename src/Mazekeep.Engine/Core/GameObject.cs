@@ -32,6 +32,9 @@ public sealed class GameObject
     public Transform Transform { get; }
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components as their list, for engine loops that must not call through an interface.</summary>
+    internal List<Component> ComponentList => components;
+
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy => activeInHierarchy && !IsDestroyed;
 
@@ -75,9 +78,10 @@ public sealed class GameObject
             var own = GetComponent<T>();
             if (own != null) return own;
         }
-        foreach (var child in Transform.Children)
+        var children = Transform.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = child.GameObject.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].GameObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
         }
         return null;
@@ -116,7 +120,7 @@ public sealed class GameObject
         activeInHierarchy = now;
         if (!now) Engine.OnObjectDeactivated(this);
         for (var i = 0; i < components.Count; i++) components[i].RefreshLiveState();
-        var kids = Transform.Children;
+        var kids = Transform.ChildList;
         for (var i = 0; i < kids.Count; i++) kids[i].GameObject.Propagate(now);
     }
 
@@ -124,7 +128,7 @@ public sealed class GameObject
     internal void DestroyNow()
     {
         if (IsDestroyed) return;
-        var kids = Transform.Children;
+        var kids = Transform.ChildList;
         for (var i = kids.Count - 1; i >= 0; i--) kids[i].GameObject.DestroyNow();
         if (activeInHierarchy)
         {

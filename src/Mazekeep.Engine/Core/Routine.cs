@@ -64,10 +64,12 @@ public sealed class RoutineScheduler
         owner.Routines.Clear();
     }
 
+    // Runs on every deactivation, pooled objects included: an index loop boxes no enumerator.
     internal void StopAllOn(GameObject obj)
     {
-        foreach (var c in obj.Components)
-            if (c is Behaviour b) StopAll(b);
+        var components = obj.ComponentList;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Behaviour { Routines.Count: > 0 } b) StopAll(b);
     }
 
     /// <summary>The routine phase of a frame: resume every routine whose wait is over.</summary>
@@ -116,7 +118,14 @@ public sealed class RoutineScheduler
         }
         var time = engine.Time;
         r.ResumeFrame = time.FrameCount + 1;
-        switch (r.Body.Current)
+        // Most routines wait a frame at a time; that needs no type test.
+        var current = r.Body.Current;
+        if (current is null)
+        {
+            r.Kind = Routine.WaitKind.NextFrame;
+            return;
+        }
+        switch (current)
         {
             case WaitForSeconds w:
                 r.Kind = Routine.WaitKind.Scaled;

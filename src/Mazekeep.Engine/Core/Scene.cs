@@ -38,7 +38,15 @@ public sealed class Scene
     internal void Compact()
     {
         if (removed == 0) return;
-        objects.RemoveAll(o => o.IsDestroyed || o.Scene != this);
+        // A loop, not RemoveAll: its predicate would capture this scene, a fresh closure most battle frames.
+        var write = 0;
+        for (var read = 0; read < objects.Count; read++)
+        {
+            var o = objects[read];
+            if (o.IsDestroyed || o.Scene != this) continue;
+            objects[write++] = o;
+        }
+        objects.RemoveRange(write, objects.Count - write);
         removed = 0;
     }
 

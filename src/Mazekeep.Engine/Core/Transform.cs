@@ -7,6 +7,9 @@ public sealed class Transform
 {
     private readonly List<Transform> children = new();
 
+    /// <summary>The children as their list, for engine loops that must not call through an interface.</summary>
+    internal List<Transform> ChildList => children;
+
     internal Transform(GameObject owner) => GameObject = owner;
 
     public GameObject GameObject { get; }
@@ -51,10 +54,18 @@ public sealed class Transform
     /// <summary>Queued with the physics world since the last sync; it re-reads colliders under this transform.</summary>
     internal bool PhysicsSyncPending;
 
+    /// <summary>Live colliders on this object and its descendants; a move of a subtree without any tells no one.</summary>
+    internal int CollidersBelow;
+
+    internal void CountCollider(int change)
+    {
+        for (var t = this; t != null; t = t.Parent) t.CollidersBelow += change;
+    }
+
     // Physics queries must see colliders where they are now, so a move tells the world once per sync.
     private void Moved()
     {
-        if (PhysicsSyncPending) return;
+        if (PhysicsSyncPending || CollidersBelow == 0) return;
         PhysicsSyncPending = true;
         GameObject.Engine.Physics.OnTransformMoved(this);
     }
@@ -63,7 +74,12 @@ public sealed class Transform
 
     public Vector3 Position
     {
-        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
+        get
+        {
+            if (Parent is null) return localPosition;
+            Parent.GetWorldPose(out var origin, out var rotation, out var scale);
+            return Place(localPosition, origin, rotation, scale);
+        }
         set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
     }
 
@@ -71,20 +87,44 @@ public sealed class Transform
 
     public Vector3 LossyScale => Parent is null ? LocalScale : Parent.LossyScale * LocalScale;
 
+    /// <summary>
+    /// <see cref="Position"/>, <see cref="Rotation"/> and <see cref="LossyScale"/> in one walk up the parents; the
+    /// properties and the point conversions use it too, so a deep object costs its depth, not its depth squared.
+    /// </summary>
+    public void GetWorldPose(out Vector3 position, out float rotation, out Vector3 lossyScale)
+    {
+        if (Parent is null)
+        {
+            position = localPosition;
+            rotation = localRotation;
+            lossyScale = localScale;
+            return;
+        }
+        Parent.GetWorldPose(out var origin, out var parentRotation, out var parentScale);
+        position = Place(localPosition, origin, parentRotation, parentScale);
+        rotation = parentRotation + localRotation;
+        lossyScale = parentScale * localScale;
+    }
+
     public Vector3 TransformPoint(Vector3 local)
     {
-        var scaled = local * LossyScale;
-        var rotated = Rotate(new Vector2(scaled.X, scaled.Y), Rotation);
-        var origin = Position;
-        return new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + scaled.Z);
+        GetWorldPose(out var origin, out var rotation, out var scale);
+        return Place(local, origin, rotation, scale);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var origin = Position;
-        var rel = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -Rotation);
-        var s = LossyScale;
+        GetWorldPose(out var origin, out var rotation, out var s);
+        var rel = Rotate(new Vector2(world.X - origin.X, world.Y - origin.Y), -rotation);
         return new Vector3(Safe(rel.X, s.X), Safe(rel.Y, s.Y), Safe(world.Z - origin.Z, s.Z));
+    }
+
+    // A local point seen from a frame at origin, turned by rotation and scaled by scale.
+    private static Vector3 Place(Vector3 local, Vector3 origin, float rotation, Vector3 scale)
+    {
+        var scaled = local * scale;
+        var rotated = Rotate(new Vector2(scaled.X, scaled.Y), rotation);
+        return new Vector3(origin.X + rotated.X, origin.Y + rotated.Y, origin.Z + scaled.Z);
     }
 
     private static float Safe(float v, float s) => s == 0f ? 0f : v / s;
@@ -106,8 +146,11 @@ public sealed class Transform
         var world = Position;
         var wasActive = GameObject.ActiveInHierarchy;
         Parent?.children.Remove(this);
+        var colliders = CollidersBelow;
+        Parent?.CountCollider(-colliders);
         Parent = parent;
         parent?.children.Add(this);
+        parent?.CountCollider(colliders);
         if (keepWorldPosition) Position = world;
         Moved();
         GameObject.OnHierarchyChanged(wasActive);

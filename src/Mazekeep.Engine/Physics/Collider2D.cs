@@ -46,8 +46,14 @@ public abstract class Collider2D : Component
     internal GridPlacement Placement;
     internal CellRange Range;
     internal bool PlacedAsTrigger;
+    internal int PlacedLayer;
     internal GridCell[] Cells = [];
     internal int CellCount;
+    /// <summary>The world's slots of this collider's open contacts.</summary>
+    internal int[] ContactSlots = [];
+    internal int ContactCount;
+    /// <summary>Left the world with contacts open; they end with the next step.</summary>
+    internal bool DepartPending;
 
     internal abstract WorldShape ShapeAt(Vector2 centre, Vector2 scale);
 

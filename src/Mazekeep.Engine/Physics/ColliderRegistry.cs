@@ -1,14 +1,13 @@
 namespace Mazekeep.Engine.Physics;
 
 /// <summary>
-/// The live colliders by slot, with their packed records and visit marks side by side. Slots are reused,
-/// so they stay put while a collider is live and the grid can hold them.
+/// The live colliders by slot, with their packed records side by side. Slots are reused, so they stay put
+/// while a collider is live and the grid can hold them.
 /// </summary>
 internal sealed class ColliderRegistry
 {
     private Collider2D?[] colliders = new Collider2D?[64];
     private ColliderRecord[] records = new ColliderRecord[64];
-    private int[] marks = new int[64];
     private int[] freeSlots = new int[64];
     private int freeCount;
     private int nextLiveId;
@@ -26,8 +25,9 @@ internal sealed class ColliderRegistry
 
     public bool Visit(int slot, int searchMark)
     {
-        if (marks[slot] == searchMark) return false;
-        marks[slot] = searchMark;
+        ref var record = ref records[slot];
+        if (record.Mark == searchMark) return false;
+        record.Mark = searchMark;
         return true;
     }
 
@@ -38,12 +38,11 @@ internal sealed class ColliderRegistry
         {
             Array.Resize(ref colliders, slot * 2);
             Array.Resize(ref records, slot * 2);
-            Array.Resize(ref marks, slot * 2);
         }
         collider.LiveId = ++nextLiveId;
         collider.Slot = slot;
         colliders[slot] = collider;
-        records[slot] = new ColliderRecord { LiveId = collider.LiveId, ObjectId = collider.GameObject.Id, IsTrigger = collider.IsTrigger };
+        records[slot] = new ColliderRecord { IsTrigger = collider.IsTrigger };
     }
 
     public void Remove(Collider2D collider)

@@ -1,9 +1,9 @@
 namespace Mazekeep.Engine.Physics;
 
 /// <summary>
-/// Open-addressing map from a non-zero long key to an int, with linear probing and backward-shift removal,
-/// so a steady set of contacts is looked up and replaced without allocating. Key and value share an entry
-/// so a lookup touches one cache line.
+/// Open-addressing map from a non-zero long key to an int, with linear probing and backward-shift removal, so
+/// the grid finds a cell by its packed coordinates without allocating or calling a comparer. Key and value share
+/// an entry so a lookup touches one cache line.
 /// </summary>
 internal sealed class PairMap
 {
@@ -79,6 +79,12 @@ internal sealed class PairMap
         }
         entries[hole] = default;
         Count--;
+    }
+
+    public void Clear()
+    {
+        Array.Clear(entries);
+        Count = 0;
     }
 
     private void Grow()

@@ -48,6 +48,9 @@ public sealed class PhysicsLayers
     public bool ReportsContacts(int a, int b) =>
         (uint)a < Count && (uint)b < Count && (contactMasks[a] & (1 << b)) != 0;
 
+    /// <summary>The layers a layer reports contacts with; none for a layer outside 0..31.</summary>
+    internal int ContactMask(int layer) => (uint)layer < Count ? contactMasks[layer] : 0;
+
     /// <summary>Names a layer. A bad index, an empty name or a name another layer has is logged and ignored.</summary>
     public void Define(int index, string name)
     {

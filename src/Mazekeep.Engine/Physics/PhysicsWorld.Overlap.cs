@@ -42,10 +42,10 @@ public sealed partial class PhysicsWorld
             {
                 var cell = grid.CellAt(x, y);
                 if (cell is null) continue;
-                foreach (var slot in cell.Triggers)
-                    if (OverlapTest(slot, ref query)) return;
-                foreach (var slot in cell.Bodies)
-                    if (OverlapTest(slot, ref query)) return;
+                foreach (var entry in cell.Triggers)
+                    if (OverlapTest(entry.Slot, ref query)) return;
+                foreach (var entry in cell.Bodies)
+                    if (OverlapTest(entry.Slot, ref query)) return;
             }
         var large = grid.Large;
         for (var k = 0; k < large.Count; k++)

@@ -65,8 +65,8 @@ public sealed partial class PhysicsWorld
             var cell = grid.CellAt(x, y);
             if (cell is not null)
             {
-                foreach (var slot in cell.Triggers) RayTest(slot, ref ray);
-                foreach (var slot in cell.Bodies) RayTest(slot, ref ray);
+                foreach (var entry in cell.Triggers) RayTest(entry.Slot, ref ray);
+                foreach (var entry in cell.Bodies) RayTest(entry.Slot, ref ray);
             }
             var leave = MathF.Min(nextX, nextY);
             if (leave >= ray.BestDistance || leave > far) return;

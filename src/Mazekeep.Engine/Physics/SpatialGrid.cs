@@ -13,7 +13,8 @@ internal sealed class SpatialGrid
 
     private const float CoordinateLimit = 1e9f;
 
-    private readonly Dictionary<long, GridCell> cells = new(CellKeyComparer.Instance);
+    private readonly PairMap cellIndex = new();
+    private readonly List<GridCell> cells = new();
     private float inverseCellSize;
 
     public SpatialGrid(float cellSize) => SetCellSize(cellSize);
@@ -31,7 +32,10 @@ internal sealed class SpatialGrid
         inverseCellSize = 1f / cellSize;
     }
 
-    public GridCell? CellAt(int x, int y) => cells.GetValueOrDefault(CellKeyComparer.Key(x, y));
+    public GridCell? CellAt(int x, int y) => cellIndex.TryGetValue(KeyOf(x, y), out var index) ? cells[index] : null;
+
+    // Coordinates stay within ±1e9, so flipping the top bit never gives the map's empty key 0.
+    private static long KeyOf(int x, int y) => (((long)x << 32) | (uint)y) ^ long.MinValue;
 
     public int CellCoordinate(float v) => (int)Math.Clamp(MathF.Floor(v * inverseCellSize), -CoordinateLimit, CoordinateLimit);
 
@@ -39,7 +43,7 @@ internal sealed class SpatialGrid
         new(CellCoordinate(min.X), CellCoordinate(min.Y), CellCoordinate(max.X), CellCoordinate(max.Y));
 
     /// <summary>Moves the collider to the cells its new shape touches.</summary>
-    public void Place(Collider2D collider, in WorldShape shape, bool trigger)
+    public void Place(Collider2D collider, in WorldShape shape, bool trigger, int layer)
     {
         if (!float.IsFinite(shape.Centre.X + shape.Centre.Y + shape.Half.X + shape.Half.Y))
         {
@@ -55,12 +59,13 @@ internal sealed class SpatialGrid
             collider.Placement = GridPlacement.Large;
             return;
         }
-        if (collider.Placement == GridPlacement.Cells && collider.Range == range && collider.PlacedAsTrigger == trigger) return;
+        if (collider.Placement == GridPlacement.Cells && collider.Range == range && collider.PlacedAsTrigger == trigger
+            && collider.PlacedLayer == layer) return;
         Remove(collider);
-        Insert(collider, range, trigger);
+        Insert(collider, range, trigger, layer);
     }
 
-    private void Insert(Collider2D collider, CellRange range, bool trigger)
+    private void Insert(Collider2D collider, CellRange range, bool trigger, int layer)
     {
         var needed = (int)range.CellCount;
         if (collider.Cells.Length < needed) collider.Cells = new GridCell[Math.Max(needed, collider.Cells.Length * 2)];
@@ -69,13 +74,14 @@ internal sealed class SpatialGrid
             for (var x = range.MinX; x <= range.MaxX; x++)
             {
                 var cell = GetOrCreate(x, y);
-                cell.Add(collider.Slot, trigger);
+                cell.Add(collider.Slot, layer, trigger);
                 collider.Cells[n++] = cell;
             }
         collider.CellCount = n;
         collider.Range = range;
         collider.Placement = GridPlacement.Cells;
         collider.PlacedAsTrigger = trigger;
+        collider.PlacedLayer = layer;
         Occupied = Occupied.IsEmpty ? range : Occupied.Union(range);
     }
 
@@ -101,15 +107,17 @@ internal sealed class SpatialGrid
     public void ClearCells()
     {
         cells.Clear();
+        cellIndex.Clear();
         Occupied = new CellRange(0, 0, -1, -1);
     }
 
     private GridCell GetOrCreate(int x, int y)
     {
-        var key = CellKeyComparer.Key(x, y);
-        if (cells.TryGetValue(key, out var cell)) return cell;
-        cell = new GridCell();
-        cells.Add(key, cell);
+        var key = KeyOf(x, y);
+        if (cellIndex.TryGetValue(key, out var index)) return cells[index];
+        var cell = new GridCell();
+        cellIndex.Add(key, cells.Count);
+        cells.Add(cell);
         return cell;
     }
 }

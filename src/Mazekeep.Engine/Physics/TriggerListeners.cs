@@ -17,14 +17,14 @@ internal sealed class TriggerListeners
     /// <summary>Whether any behaviour on the object handles the phase; most handle no stay calls at all.</summary>
     public bool Handles(GameObject self, TriggerHandlers phase)
     {
-        var components = self.Components;
+        var components = self.ComponentList;
         if (components.Count != componentsSeen) Refresh(components);
         return (handledByAny & phase) != 0;
     }
 
     public void Notify(GameObject self, Collider2D other, TriggerHandlers phase, Core.GameEngine engine)
     {
-        var components = self.Components;
+        var components = self.ComponentList;
         if (components.Count != componentsSeen) Refresh(components);
         var listening = count;
         for (var i = 0; i < listening; i++)

@@ -156,7 +156,7 @@ internal sealed class PointerRouter(Core.GameEngine engine, UiSystem ui)
     {
         for (var t = from?.Transform; t != null; t = t.Parent)
         {
-            var components = t.GameObject.Components;
+            var components = t.GameObject.ComponentList;
             for (var i = 0; i < components.Count; i++)
                 if (components[i].IsActiveAndEnabled && Handles(components[i], kind)) return t.GameObject;
         }
@@ -182,7 +182,7 @@ internal sealed class PointerRouter(Core.GameEngine engine, UiSystem ui)
     private void Send(GameObject? target, Kind kind)
     {
         if (target is null || target.IsDestroyed) return;
-        var components = target.Components;
+        var components = target.ComponentList;
         for (var i = 0; i < components.Count; i++)
         {
             var c = components[i];

@@ -38,7 +38,7 @@ internal static class UiTraversal
         where T : struct, IUiVisitor
     {
         state.Rect = map.Apply(layout);
-        var components = obj.Components;
+        var components = obj.ComponentList;
         var clips = false;
         var dim = Color.White;
         for (var i = 0; i < components.Count; i++)
@@ -65,7 +65,7 @@ internal static class UiTraversal
             state.Clip = state.IsClipped ? state.Clip.Intersect(state.Rect) : state.Rect;
             state.IsClipped = true;
         }
-        var children = obj.Transform.Children;
+        var children = obj.Transform.ChildList;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].GameObject;

@@ -24,6 +24,26 @@ public class CommandLineTests
         Assert.Equal(new[] { new PreferenceOverride("Map", 3), new PreferenceOverride("HardMode", 1) }, line.Prefs);
     }
 
+    [Theory]
+    [InlineData(new string[0], true)]
+    [InlineData(new[] { "--msaa", "on" }, true)]
+    [InlineData(new[] { "--msaa", "off" }, false)]
+    public void Multisampling_is_on_unless_turned_off(string[] args, bool expected)
+    {
+        var line = CommandLine.Parse(args, out var error)!;
+        Assert.Null(error);
+        Assert.Equal(expected, line.Msaa);
+    }
+
+    [Theory]
+    [InlineData("yes")]
+    [InlineData("4")]
+    public void Multisampling_takes_only_on_or_off(string value)
+    {
+        Assert.Null(CommandLine.Parse(["--msaa", value], out var error));
+        Assert.Contains("on or off", error);
+    }
+
     public static TheoryData<string, object> PrefLiterals => new()
     {
         { "Speed=2", 2 },

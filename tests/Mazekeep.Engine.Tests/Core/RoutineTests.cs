@@ -46,6 +46,23 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_routine_waiting_a_frame_at_a_time_resumes_once_in_every_routine_phase()
+    {
+        var engine = EngineFixture.Create();
+        var host = new GameObject(engine, "h").AddComponent<Host>();
+        host.StartRoutine(host.Counting());
+        Assert.Equal(["n0"], host.Steps);
+
+        engine.Frames(3);
+
+        Assert.Equal(["n0", "n1", "n2", "n3"], host.Steps);
+        host.StopAllRoutines();
+        engine.Frames(2);
+        Assert.Equal(4, host.Steps.Count);
+        Assert.Equal(0, engine.Routines.Count);
+    }
+
+    [Fact]
     public void A_routine_runs_at_once_up_to_its_first_yield()
     {
         var (_, host) = Make();
