@@ -1,5 +1,6 @@
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
+using Mazekeep.Shared.Geometry;
 using Mazekeep.Simulation;
 
 namespace Mazekeep.Bench.Battle;

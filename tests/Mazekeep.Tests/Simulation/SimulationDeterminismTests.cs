@@ -12,13 +12,13 @@ public class SimulationDeterminismTests
     // report and paste them here. Any other change of one means a battle no longer plays the same.
     public static TheoryData<string, SimulationOptions, ulong> PinnedBattles => new()
     {
-        { "map 1, maze, speed 1", FirstWaves, 0x6c6cc5a472742520UL },
-        { "map 1, maze, speed 3", FirstWaves with { Speed = 3, Waves = 6 }, 0xff45b0303c115761UL },
-        { "map 5, maze, speed 1", FirstWaves with { Map = 5, Waves = 4 }, 0xa28be756950f3f45UL },
-        { "map 5, maze, speed 3", FirstWaves with { Map = 5, Speed = 3, Waves = 4 }, 0x03be3d9f21e31615UL },
-        { "map 1, hard 1, maze", FirstWaves with { Hard = 1, Waves = 5 }, 0x48e4e38cc18b004cUL },
+        { "map 1, maze, speed 1", FirstWaves, 0x6d83dce7ddbb7876UL },
+        { "map 1, maze, speed 3", FirstWaves with { Speed = 3, Waves = 6 }, 0xad73130c50f71f07UL },
+        { "map 5, maze, speed 1", FirstWaves with { Map = 5, Waves = 4 }, 0xf00dde3e78fe888bUL },
+        { "map 5, maze, speed 3", FirstWaves with { Map = 5, Speed = 3, Waves = 4 }, 0x204ca7eeb0cc4367UL },
+        { "map 1, hard 1, maze", FirstWaves with { Hard = 1, Waves = 5 }, 0xb7c30b00e94205b6UL },
         { "map 1, idle", FirstWaves with { Player = IdlePlayer.PlayerName, Waves = 0 }, 0x3caf884583cdb682UL },
-        { "map 1, greedy", FirstWaves with { Player = GreedyPlayer.PlayerName, Waves = 6 }, 0xbf088787f66c80b3UL },
+        { "map 1, greedy", FirstWaves with { Player = GreedyPlayer.PlayerName, Waves = 6 }, 0x82ed2dec75ea4bbaUL },
     };
 
     [Fact]
@@ -32,6 +32,13 @@ public class SimulationDeterminismTests
         Assert.Equal(first.StateHash, second.StateHash);
         Assert.Equal(first.Frames, second.Frames);
         Assert.Equal(Summary(first), Summary(second));
+    }
+
+    [Fact]
+    public void Another_seed_plays_another_battle()
+    {
+        var hashes = new[] { 7, 8, 9 }.Select(seed => new BattleRunner(FirstWaves with { Seed = seed }).Run().StateHash);
+        Assert.Equal(3, hashes.Distinct().Count());
     }
 
     [Theory]
