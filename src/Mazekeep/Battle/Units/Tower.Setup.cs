@@ -67,7 +67,7 @@ public sealed partial class Tower
         monsterList = new List<Monster>();
         target = null;
         StopAllRoutines();
-        StartRoutine(AttackCycle());
+        StartAttackCycle();
 
         if (!Prefs.Has(BattleKeys.a)) Prefs.Write(BattleKeys.a, 0);
         SkillSet();
