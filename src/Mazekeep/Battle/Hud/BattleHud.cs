@@ -83,6 +83,8 @@ public sealed class BattleHud
     public Button Button_Options = null!;
     public Button Button_Retry = null!;
     public Button Button_Quit = null!;
+    /// <summary>Quits to the desktop.</summary>
+    public Button Button_ExitGame = null!;
     public GameObject Panel_Option = null!;
     public Button Button_DecreaseBGM = null!;
     public Button Button_IncreaseBGM = null!;

@@ -41,6 +41,7 @@ public static class BattleHudWiring
         hud.Button_Resume.OnClick.AddListener(m.CloseGameMenu);
         hud.Button_Retry.OnClick.AddListener(m.GameRetry);
         hud.Button_Quit.OnClick.AddListener(m.GameQuit);
+        hud.Button_ExitGame.OnClick.AddListener(m.ExitGame);
         hud.Button_DecreaseBGM.OnClick.AddListener(sound.DecreaseBGM);
         hud.Button_IncreaseBGM.OnClick.AddListener(sound.IncreaseBGM);
         hud.Button_DecreaseSFX.OnClick.AddListener(sound.DecreaseSFX);

@@ -530,6 +530,19 @@ public sealed class TowerSaleTests
         Assert.False(tower.IsAlive());
     }
 
+    // The barracks shares unit type 23 with the swordsman hero, but holds no hero slot to give back.
+    [Fact]
+    public void SellingABarracksFreesNoHeroSlot()
+    {
+        var bench = new TowerBench();
+        var barracks = bench.Place(TowerTypes.Barracks, new Vector2(2f, 3f), element: Element.BARRACKS);
+
+        barracks.TestRelease();
+
+        Assert.Empty(bench.Board.FreedHeroSlots);
+        Assert.Equal([new Point(2f, 3f)], bench.Board.RemovedRecords);
+    }
+
     [Fact]
     public void SaleLeavesANewerTowerOnTheSameCellFiled()
     {
