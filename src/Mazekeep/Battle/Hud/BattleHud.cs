@@ -58,6 +58,11 @@ public sealed class BattleHud
     public Toggle Toggle_WallSell = null!;
     public Button[] Button_Hunter = null!;
     public GameObject[] Panel_Button_Hunter = null!;
+    /// <summary>The barracks card after the classes, opened with the swordsman.</summary>
+    public Button Button_Barracks = null!;
+    public GameObject Panel_Button_Barracks = null!;
+    /// <summary>Swaps the build bar for the profession bar.</summary>
+    public Button Button_ProFession = null!;
     public Text moneyText1 = null!;
 
     // Profession bar.

@@ -4,10 +4,11 @@ using Mazekeep.Engine.UI;
 
 namespace Mazekeep.Battle.Hud;
 
-/// <summary>The unit information panel: one card per hunter class, in <see cref="HunterClass.BuildOrder"/>.</summary>
+/// <summary>The unit information panel: one card per hunter class, in <see cref="HunterClass.BuildOrder"/>, and the barracks' card.</summary>
 public sealed class UnitPanel
 {
     public UnitClassCard[] Cards = null!;
+    public BarracksCard Barracks = null!;
 }
 
 /// <summary>

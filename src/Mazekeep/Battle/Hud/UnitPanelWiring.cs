@@ -11,7 +11,7 @@ public static class UnitPanelWiring
     public static void Connect(GameManager m, UnitPanel panel, UnitPanelActions actions)
     {
         var cards = panel.Cards;
-        m.UnderBar_ProFession = Array.ConvertAll(cards, c => c.UnderBar_ProFession);
+        m.UnderBar_ProFession = [.. Array.ConvertAll(cards, c => c.UnderBar_ProFession), panel.Barracks.UnderBar_Barracks];
         m.Text_LV = Array.ConvertAll(cards, c => c.Text_LV);
         m.Text_Power = Array.ConvertAll(cards, c => c.Text_Power);
         m.Text_ATSpeed = Array.ConvertAll(cards, c => c.Text_ATSpeed);
@@ -27,6 +27,19 @@ public static class UnitPanelWiring
         (m.Button_Thief_Bryond, m.Image_Thief, m.Image_Pro_Thief, m.Image_Beyond_Thief) = Forms(cards[4]);
 
         for (var c = 0; c < cards.Length; c++) ConnectCard(m, cards[c], c, actions);
+        ConnectBarracks(m, panel.Barracks, actions);
+    }
+
+    private static void ConnectBarracks(GameManager m, BarracksCard card, UnitPanelActions actions)
+    {
+        m.Text_BarracksLV = card.Text_LV;
+        m.Text_SoldierHealth = card.Text_SoldierHealth;
+        m.Text_HoldLimit = card.Text_HoldLimit;
+        m.Text_ReinforceGold = card.Text_Gold;
+        m.Image_Soldier = card.SoldierPictures;
+        card.Button_Reinforce.OnClick.AddListener(() => Run(m, actions.Reinforce, "reinforcement"));
+        card.Button_Sell.OnClick.AddListener(() => Run(m, actions.Sell, "sale"));
+        card.Button_Close.OnClick.AddListener(() => Run(m, actions.Close, "close"));
     }
 
     private static (GameObject[], GameObject[], GameObject[], GameObject[]) Forms(
