@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Field;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Mazekeep.Shared.Ui;
@@ -63,6 +64,14 @@ public sealed class BattleHud
     public GameObject Panel_Button_Barracks = null!;
     /// <summary>Swaps the build bar for the profession bar.</summary>
     public Button Button_ProFession = null!;
+    /// <summary>The draggable emblems of the unit cards, in build mode order.</summary>
+    public readonly List<IconDrag> IconDrags = new();
+
+    // Icon drag.
+    public RectTransform DragLayer = null!;
+    public GameObject CheckSpawnImage = null!;
+    public RectTransform towerRange = null!;
+    public SlotPanel SlotPanel = null!;
     public Text moneyText1 = null!;
 
     // Profession bar.

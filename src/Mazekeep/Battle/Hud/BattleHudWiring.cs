@@ -27,6 +27,8 @@ public static class BattleHudWiring
         m.Panel_Button_Hunter = hud.Panel_Button_Hunter;
         m.Button_Barracks = hud.Button_Barracks;
         m.Panel_Button_Barracks = hud.Panel_Button_Barracks;
+        m.CheckSpawnImage = hud.CheckSpawnImage;
+        m.towerRange = hud.towerRange;
         m.Button_Hero = hud.Button_Hero;
         m.Button_Hunting = hud.Button_Hunting;
         m.warning_text_Hunter = hud.warning_text_Hunter;
@@ -89,6 +91,7 @@ public static class BattleHudWiring
     public static void ConnectHunterPanel(GameManager m, BattleHud hud, HunterPanelBuilder.HunterPanel panel)
     {
         m.Panel_HunterWall = panel.Panel_HunterWall;
+        hud.SlotPanel.Panel_SpawnCheck = panel.Panel_HunterWall;
         m.Buttton_warnung = panel.Buttton_warnung;
         for (var i = 0; i < hud.Button_Hunter.Length; i++)
         {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;
@@ -23,6 +25,7 @@ internal static class UnderBarsBuilder
     private const float CardWidth = 120f;
     private const float CardStep = 128f;
     private const float FirstCardX = 276f;
+    private const float IconSize = 76f;
 
     public static void Build(GameObject root, Localizer loc, BattleHud hud)
     {
@@ -58,7 +61,7 @@ internal static class UnderBarsBuilder
         for (var i = 0; i < hud.Button_Hunter.Length; i++)
         {
             var hunter = HunterClass.BuildOrder[i];
-            var button = UnitCard(bar, $"Button_Hunter_{hunter.Id}", i, hunter, loc);
+            var button = UnitCard(bar, $"Button_Hunter_{hunter.Id}", i, hunter, loc, hud);
             hud.Button_Hunter[i] = button;
             hud.Panel_Button_Hunter[i] = LockOverlay(button.GameObject, $"Panel_Button_Hunter_{hunter.Id}");
             // A new player has the first two classes; the battle opens the rest by the maps cleared.
@@ -66,7 +69,7 @@ internal static class UnderBarsBuilder
             button.Interactable = open;
             hud.Panel_Button_Hunter[i].SetActive(!open);
         }
-        hud.Button_Barracks = UnitCard(bar, "Button_Barracks", hud.Button_Hunter.Length, HunterClass.Barracks, loc);
+        hud.Button_Barracks = UnitCard(bar, "Button_Barracks", hud.Button_Hunter.Length, HunterClass.Barracks, loc, hud);
         hud.Panel_Button_Barracks = LockOverlay(hud.Button_Barracks.GameObject, "Panel_Button_Barracks");
         hud.Button_Barracks.Interactable = false;
         var afterCards = FirstCardX + (hud.Button_Hunter.Length + 1) * CardStep;
@@ -76,12 +79,31 @@ internal static class UnderBarsBuilder
         hud.moneyText1 = GoldCounter(bar, "moneyText1", afterCards + 20f + CardWidth);
     }
 
-    private static Button UnitCard(GameObject bar, string name, int slot, HunterClass unit, Localizer loc)
+    private static Button UnitCard(GameObject bar, string name, int slot, HunterClass unit, Localizer loc, BattleHud hud)
     {
         var button = HudKit.SpriteButton(bar, name, UiAnchor.Left, new Vector2(FirstCardX + slot * CardStep, 0f),
             new Vector2(CardWidth, 140f), "ui/panel_light");
-        CardFace(button.GameObject, unit.Icon, loc.Translate(unit.Term), unit.Price);
+        CardFace(button.GameObject, null, loc.Translate(unit.Term), unit.Price);
+        hud.IconDrags.Add(DraggableEmblem(button, unit));
         return button;
+    }
+
+    // The emblem sits in a slot of its kind on the card and can be dragged out over the field.
+    private static IconDrag DraggableEmblem(Button card, HunterClass unit)
+    {
+        var holder = HudKit.Box(card.GameObject, "IconSlot", UiAnchor.Top, new Vector2(0f, 6f), new Vector2(IconSize, IconSize));
+        UiFactory.Image(holder, null, Color.White.WithAlpha(0f));
+        var barracks = unit.UnitType == BarracksPurchase.BuildMode;
+        if (barracks) holder.GameObject.AddComponent<Slot1>();
+        else holder.GameObject.AddComponent<Slot>();
+        var emblem = HudKit.Icon(holder.GameObject, "Icon", unit.Icon, UiAnchor.Center, Vector2.Zero, IconSize);
+        var drag = card.GameObject.AddComponent<IconDrag>();
+        drag.type = barracks ? 2 : 1;
+        (drag.value_c, drag.ownScale) = BuildCardRanges.Of(unit.UnitType);
+        drag.unitType = unit.UnitType;
+        drag.icon = emblem.GameObject.GetComponent<RectTransform>();
+        drag.card = card;
+        return drag;
     }
 
     /// <summary>The card that swaps the build bar for the profession bar, its name on up to two lines.</summary>
@@ -118,11 +140,11 @@ internal static class UnderBarsBuilder
         HudKit.Icon(hud.Button_ProFessionExit.GameObject, "Icon", "icon/back", UiAnchor.Center, new Vector2(0f, -3f), 52f);
     }
 
-    /// <summary>Emblem on top, name below, and the price in gold when the card costs something.</summary>
-    private static void CardFace(GameObject card, string icon, string name, int? price)
+    /// <summary>Emblem on top (unless the caller places it), name below, and the price in gold when the card costs something.</summary>
+    private static void CardFace(GameObject card, string? icon, string name, int? price)
     {
         var iconTop = price is null ? 14f : 6f;
-        HudKit.Icon(card, "Icon", icon, UiAnchor.Top, new Vector2(0f, iconTop), 76f);
+        if (icon is not null) HudKit.Icon(card, "Icon", icon, UiAnchor.Top, new Vector2(0f, iconTop), IconSize);
         HudKit.Label(card, "Name", UiAnchor.Top, new Vector2(0f, iconTop + 78f), new Vector2(CardWidth - 8f, 28f), name, 20f,
             HudKit.CardInk, bold: true);
         if (price is not { } cost) return;
