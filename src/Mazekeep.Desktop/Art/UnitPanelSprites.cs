@@ -23,6 +23,7 @@ internal static class UnitPanelSprites
         yield return Icon("icon/stat_pierce", PaintPierce);
         yield return Icon("icon/stat_health", PaintHealth);
         yield return Icon("icon/stat_hold", PaintHold);
+        yield return Icon("icon/range_off", PaintRangeOff);
         yield return Icon("icon/level_up", PaintLevelUp);
         yield return Icon("icon/class_change", PaintClassChange);
         yield return Icon("icon/close", PaintClose);
@@ -148,6 +149,24 @@ internal static class UnitPanelSprites
             canvas.DrawArc(new SKRect(24, 38, 40, 50), 200, 120, false, crease);
             canvas.DrawLine(22, 36, 42, 36, crease);
         }
+    }
+
+    /// <summary>A dashed range ring struck through by a red bar: hide the range.</summary>
+    private static void PaintRangeOff(SKCanvas canvas)
+    {
+        using (var halo = PaintKit.Stroke(Outline, 7f))
+            canvas.DrawCircle(32, 32, 20, halo);
+        using (var ring = PaintKit.Stroke(new SKColor(0xFF, 0xF6, 0xE2), 4f))
+        {
+            ring.PathEffect = SKPathEffect.CreateDash(new[] { 9f, 5f }, 0);
+            canvas.DrawCircle(32, 32, 20, ring);
+        }
+        using (var dot = PaintKit.Fill(new SKColor(0xFF, 0xF6, 0xE2)))
+            canvas.DrawCircle(32, 32, 4, dot);
+        using (var barHalo = PaintKit.Stroke(Outline, 10f))
+            canvas.DrawLine(14, 50, 50, 14, barHalo);
+        using (var bar = PaintKit.Stroke(Palette.Heart, 6f))
+            canvas.DrawLine(14, 50, 50, 14, bar);
     }
 
     /// <summary>A fat gold arrow pointing up over a small bar: one level more.</summary>

@@ -81,6 +81,7 @@ public static class BattleScene
         UnitPanelWiring.Connect(manager, hud.UnitPanel, new UnitPanelActions(
             LevelUp: manager.HunterLvUp, ClassChange: manager.HunterClassUp, Beyond: manager.HunterClassBeyond,
             Sell: manager.SellHunter, Close: manager.FalseRange, Reinforce: manager.BarracksLvUp));
+        UnitPanelWiring.ConnectProfessionBar(manager, hud.UnitPanel, hud.Button_Pro, hud.Button_ProFessionExit);
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
         ResultScreensWiring.Connect(manager, ResultScreensBuilder.Build(canvas, engine.Localization, hud));
         BattleTutorialWiring.Connect(manager, hud);

@@ -27,6 +27,7 @@ public sealed partial class GameManager
     public void BarracksTextChange(Tower barracks)
     {
         value_LvUpCost = BarracksPurchase.Reinforce(barracks.tower_level);
+        CloseClassChange();
         for (var i = 0; i < UnderBar_ProFession.Length; i++) UnderBar_ProFession[i]?.SetActive(i == BarracksCard);
         if (Text_BarracksLV is not null) Text_BarracksLV.Value = "Lv." + Number(barracks.tower_level);
         if (Text_SoldierHealth is not null) Text_SoldierHealth.Value = " " + Shortest(barracks.attackCooldown);

@@ -17,6 +17,7 @@ public sealed class BarracksCard
     public Button Button_Reinforce = null!;
     public Button Button_Sell = null!;
     public Button Button_Close = null!;
+    public Button Button_HideRange = null!;
     /// <summary>The soldier in each of its three looks, in front of the barracks in the portrait.</summary>
     public GameObject[] SoldierPictures = null!;
 }

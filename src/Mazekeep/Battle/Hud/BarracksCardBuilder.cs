@@ -22,7 +22,7 @@ internal static class BarracksCardBuilder
     {
         var rect = UnitPanelBuilder.CardRect(root, "UnderBar_Barracks");
         var card = new BarracksCard { UnderBar_Barracks = rect.GameObject };
-        (card.Text_LV, card.Button_Close) = UnitPanelBuilder.Header(rect.GameObject, HunterClass.Barracks, loc);
+        (card.Text_LV, card.Button_Close, card.Button_HideRange) = UnitPanelBuilder.Header(rect.GameObject, HunterClass.Barracks, loc);
 
         var page = HudKit.Box(rect.GameObject, "Panel_Nomal_Barracks", UiAnchor.TopLeft, new Vector2(0f, UnitPanelBuilder.PageTop),
             new Vector2(UnitPanelBuilder.Width, UnitPanelBuilder.Height - UnitPanelBuilder.PageTop));

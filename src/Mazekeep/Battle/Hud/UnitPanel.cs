@@ -31,6 +31,8 @@ public sealed class UnitClassCard
     public Button Button_LvUp = null!;
     public Button Button_Sell = null!;
     public Button Button_Close = null!;
+    /// <summary>Hides the range circle of the selected unit and leaves the card open.</summary>
+    public Button Button_HideRange = null!;
     public GameObject[] BeyondButtons = null!;
     public GameObject[] Pictures = null!;
     public GameObject[] ProfessionMarks = null!;

@@ -59,23 +59,26 @@ internal static class UnitPanelBuilder
 
     private static void Header(GameObject card, HunterClass hunter, Localizer loc, UnitClassCard result)
     {
-        (result.Text_LV, result.Button_Close) = Header(card, hunter, loc);
+        (result.Text_LV, result.Button_Close, result.Button_HideRange) = Header(card, hunter, loc);
     }
 
-    /// <summary>Emblem, name, level and the close button across the card's top, with a line below.</summary>
-    internal static (Text Level, Button Close) Header(GameObject card, HunterClass hunter, Localizer loc)
+    /// <summary>Emblem, name, level, the button that hides the range and the close button across the card's top, with a line below.</summary>
+    internal static (Text Level, Button Close, Button HideRange) Header(GameObject card, HunterClass hunter, Localizer loc)
     {
         HudKit.Icon(card, "Emblem", hunter.Icon, UiAnchor.TopLeft, new Vector2(18f, 14f), 68f);
-        HudKit.Label(card, "Name", UiAnchor.TopLeft, new Vector2(98f, 14f), new Vector2(300f, 68f), loc.Translate(hunter.Term),
-            40f, Palette.Gold, TextAlignment.Left, bold: true, outline: Palette.Ink);
-        var level = HudKit.Label(card, "Text_LV", UiAnchor.TopRight, new Vector2(-100f, 14f), new Vector2(170f, 68f),
-            "Lv.1", 44f, Color.White, TextAlignment.Right, bold: true, outline: Palette.Ink);
+        HudKit.Label(card, "Name", UiAnchor.TopLeft, new Vector2(98f, 14f), new Vector2(214f, 68f), loc.Translate(hunter.Term),
+            36f, Palette.Gold, TextAlignment.Left, bold: true, outline: Palette.Ink);
+        var level = HudKit.Label(card, "Text_LV", UiAnchor.TopRight, new Vector2(-180f, 14f), new Vector2(126f, 68f),
+            "Lv.1", 40f, Color.White, TextAlignment.Right, bold: true, outline: Palette.Ink);
+        var hideRange = HudKit.SpriteButton(card, "Button_HideRange", UiAnchor.TopRight, new Vector2(-100f, 14f),
+            new Vector2(72f, 68f), "ui/button");
+        HudKit.Icon(hideRange.GameObject, "Icon", "icon/range_off", UiAnchor.Center, new Vector2(0f, -3f), 46f);
         var close = HudKit.SpriteButton(card, "Button_Close", UiAnchor.TopRight, new Vector2(-16f, 14f),
             new Vector2(72f, 68f), "ui/button_red");
         HudKit.Icon(close.GameObject, "Icon", "icon/close", UiAnchor.Center, new Vector2(0f, -3f), 38f);
         var line = HudKit.Box(card, "Divider", UiAnchor.TopLeft, new Vector2(18f, 88f), new Vector2(Width - 36f, 3f));
         UiFactory.Image(line, null, HudKit.Divider).RaycastTarget = false;
-        return (level, close);
+        return (level, close, hideRange);
     }
 
     /// <summary>Power, attack speed and penetration beside the portrait: icon, small caption, value below it.</summary>

@@ -40,6 +40,28 @@ public static class UnitPanelWiring
         card.Button_Reinforce.OnClick.AddListener(() => Run(m, actions.Reinforce, "reinforcement"));
         card.Button_Sell.OnClick.AddListener(() => Run(m, actions.Sell, "sale"));
         card.Button_Close.OnClick.AddListener(() => Run(m, actions.Close, "close"));
+        card.Button_HideRange.OnClick.AddListener(m.FalseRangeButtonDown);
+    }
+
+    /// <summary>
+    /// The profession bar's class buttons open the class's card on its class-change page for the selected hunter;
+    /// its back button leaves the card with the bar.
+    /// </summary>
+    public static void ConnectProfessionBar(GameManager m, UnitPanel panel, Button[] bar, Button back)
+    {
+        m.Button_ProFessionBar = bar;
+        for (var c = 0; c < bar.Length && c < panel.Cards.Length; c++)
+        {
+            var classIndex = c;
+            var card = panel.Cards[c];
+            bar[c].Interactable = false;
+            bar[c].OnClick.AddListener(() =>
+            {
+                m.DotweenMove_Stats(classIndex + 1);
+                card.OpenChooser(ClassChangeChoices.For(m, classIndex));
+            });
+        }
+        back.OnClick.AddListener(m.DotweenMove_Stats_False);
     }
 
     private static (GameObject[], GameObject[], GameObject[], GameObject[]) Forms(
@@ -53,6 +75,7 @@ public static class UnitPanelWiring
         card.Button_LvUp.OnClick.AddListener(() => Run(m, actions.LevelUp, "level-up"));
         card.Button_Sell.OnClick.AddListener(() => Run(m, actions.Sell, "sale"));
         card.Button_Close.OnClick.AddListener(() => Run(m, actions.Close, "close"));
+        card.Button_HideRange.OnClick.AddListener(m.FalseRangeButtonDown);
         for (var k = HunterForms.FirstProfession; k <= HunterForms.Hero; k++)
         {
             var code = HunterForms.BeyondButton(classIndex, k);
