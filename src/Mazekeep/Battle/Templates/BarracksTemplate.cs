@@ -20,8 +20,8 @@ public static class BarracksTemplate
     /// <summary>At the barracks' range scale of 1 this covers the eight cells around its wall.</summary>
     public const float RangeRadius = 1.25f;
 
-    public const float FigureSize = 1.15f;
-    public static readonly Vector2 FigureOffset = new(-0.08f, 0.02f);
+    public const float FigureSize = 1f;
+    public static readonly Vector2 FigureOffset = new(-0.12f, 0.08f);
     public const string Idle = "Idle";
     public const float IdleSeconds = 1.2f;
     public const int FrameCount = 2;

@@ -17,12 +17,12 @@ public static class SoldierTemplates
 {
     public const string Prefix = BarracksTemplate.SoldierPrefix;
 
-    /// <summary>Reach of the soldier's hold: the route cells beside its wall, not the ones diagonally away.</summary>
-    public const float Reach = 1f;
+    /// <summary>Reach of the soldier's hold: a monster on the route cell beside its wall, held just in front of it.</summary>
+    public const float Reach = 0.85f;
 
-    /// <summary>A little smaller than a hunter, standing in front of its barracks on the wall.</summary>
-    public const float LookSize = 0.8f;
-    public static readonly Vector2 LookOffset = new(0.2f, -0.3f);
+    /// <summary>A little smaller than a hunter, standing at the front edge of its barracks' wall, by the route.</summary>
+    public const float LookSize = 0.95f;
+    public static readonly Vector2 LookOffset = new(0.22f, -0.42f);
 
     public const int LookOrder = UnitTemplates.FigureOrder + 1;
 
