@@ -7,7 +7,8 @@ namespace Mazekeep.Simulation;
 
 /// <summary>
 /// Builds the longest serpentine the field allows, a share of the gold at a time, stands hunters on its walls where
-/// they see most of the route, grows them with what is left, and starts each wave as soon as the last ended.
+/// they see most of the route, puts a barracks late on the route once monsters get through, grows them with what is
+/// left, and starts each wave as soon as the last ended.
 /// </summary>
 public sealed class MazePlayer : IBattlePlayer
 {
@@ -20,6 +21,7 @@ public sealed class MazePlayer : IBattlePlayer
     private readonly MazePlan plan;
     private readonly HashSet<GridPoint> planCells;
     private readonly HunterKeeper keeper = new();
+    private readonly BarracksKeeper barracks = new();
     private int nextWall;
 
     public MazePlayer(BattlefieldLayout layout)
@@ -42,8 +44,11 @@ public sealed class MazePlayer : IBattlePlayer
                 continue;
             }
             var route = model.Route();
-            // A new hunter does more than a level for the same gold; growth takes what no hunter can use.
-            if (keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains) ||
+            // A new hunter does more than a level for the same gold; growth takes what no hunter can use. The
+            // barracks, once there, keeps pace with the weakest hunter before either.
+            if (barracks.Buy(hands, model, route, keeper.Count, planCells.Contains) ||
+                barracks.Reinforce(hands, keeper.LowestLevel(hands)) ||
+                keeper.Buy(hands, model, route, HunterMix.Next(hands, keeper.Count), planCells.Contains) ||
                 keeper.Buy(hands, model, route, HunterMix.Cheapest, planCells.Contains) ||
                 keeper.Grow(hands)) continue;
             return;
