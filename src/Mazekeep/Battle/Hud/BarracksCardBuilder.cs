@@ -62,9 +62,9 @@ internal static class BarracksCardBuilder
 
     private static void RoleNote(GameObject page, Localizer loc)
     {
-        var rect = HudKit.Box(page, "RoleNote", UiAnchor.TopLeft, new Vector2(236f, 142f), new Vector2(UnitPanelBuilder.Width - 254f, 70f));
-        var text = HudKit.Label(rect.GameObject, "Text", UiAnchor.Center, Vector2.Zero, new Vector2(UnitPanelBuilder.Width - 262f, 66f),
-            loc.Translate("UnitPanel/BarracksRole"), 20f, Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
+        var rect = HudKit.Box(page, "RoleNote", UiAnchor.TopLeft, new Vector2(236f, 140f), new Vector2(UnitPanelBuilder.Width - 254f, 80f));
+        var text = HudKit.Label(rect.GameObject, "Text", UiAnchor.Center, Vector2.Zero, new Vector2(UnitPanelBuilder.Width - 258f, 78f),
+            loc.Translate("UnitPanel/BarracksRole"), 18f, Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
         text.WordWrap = true;
     }
 

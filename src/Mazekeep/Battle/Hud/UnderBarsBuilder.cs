@@ -145,7 +145,7 @@ internal static class UnderBarsBuilder
     {
         var iconTop = price is null ? 14f : 6f;
         if (icon is not null) HudKit.Icon(card, "Icon", icon, UiAnchor.Top, new Vector2(0f, iconTop), IconSize);
-        HudKit.Label(card, "Name", UiAnchor.Top, new Vector2(0f, iconTop + 78f), new Vector2(CardWidth - 8f, 28f), name, 20f,
+        HudKit.Label(card, "Name", UiAnchor.Top, new Vector2(0f, iconTop + 78f), new Vector2(CardWidth - 8f, 28f), name, 18f,
             HudKit.CardInk, bold: true);
         if (price is not { } cost) return;
         var row = HudKit.Box(card, "Price", UiAnchor.Bottom, new Vector2(0f, -7f), new Vector2(96f, 28f));
