@@ -23,11 +23,15 @@ public sealed class BattleHands
 
     public BattlefieldLayout Layout { get; }
     public int Gold => battle.InGameMony;
+    public int Lives => battle.InGamelife;
     public int WavesStarted => battle.current_Wave;
 
     /// <summary>True when the build button of hunter class 1..5 can be pressed.</summary>
     public bool HunterClassOpen(int unitType) =>
         unitType >= 1 && unitType <= battle.Button_Hunter.Length && battle.Button_Hunter[unitType - 1].Interactable;
+
+    /// <summary>True when the barracks card of the build bar can be pressed.</summary>
+    public bool BarracksOpen => battle.Button_Barracks is { Interactable: true };
 
     public bool HasWall(GridPoint cell) => Cell(cell) is { SetWall: true };
 
@@ -42,10 +46,11 @@ public sealed class BattleHands
         return tile.SetWall;
     }
 
-    /// <summary>A class card and two taps on a wall. The hunter that now stands there, or null.</summary>
+    /// <summary>A class card (or the barracks card, mode 6) and two taps on a wall. The unit that now stands there, or null.</summary>
     public Tower? BuyHunter(int unitType, GridPoint cell)
     {
-        if (Cell(cell) is not { } tile || !HunterClassOpen(unitType)) return null;
+        var open = unitType == Mazekeep.Battle.Rules.BarracksPurchase.BuildMode ? BarracksOpen : HunterClassOpen(unitType);
+        if (Cell(cell) is not { } tile || !open) return null;
         battle.WallButtonClick(unitType);
         tile.PlaceTiles();
         tile.PlaceTiles();
@@ -63,6 +68,8 @@ public sealed class BattleHands
     }
 
     public void LevelUp() => battle.HunterLvUp();
+    /// <summary>The reinforce button of the selected barracks' card.</summary>
+    public void Reinforce() => battle.BarracksLvUp();
     public void ClassUp(int unitType) => battle.HunterClassUp(unitType);
     public void Beyond(int button) => battle.HunterClassBeyond(button);
     public void Sell() => battle.SellHunter();

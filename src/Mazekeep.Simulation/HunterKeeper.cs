@@ -24,6 +24,15 @@ public sealed class HunterKeeper
 
     public int Count => hunters.Count;
 
+    /// <summary>The level of the lowest hunter, 1 while there is none.</summary>
+    public int LowestLevel(BattleHands hands)
+    {
+        var lowest = int.MaxValue;
+        foreach (var cell in hunters)
+            if (hands.HunterAt(cell) is { } tower && tower.tower_level < lowest) lowest = tower.tower_level;
+        return lowest == int.MaxValue ? 1 : lowest;
+    }
+
     /// <summary>Buys a hunter of <paramref name="unitType"/>, with the wall under it when the spot has none yet.</summary>
     public bool Buy(BattleHands hands, FieldModel model, IReadOnlyList<GridPoint> route, int unitType,
         Func<GridPoint, bool>? allowed = null)

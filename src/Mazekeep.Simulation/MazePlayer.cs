@@ -7,7 +7,8 @@ namespace Mazekeep.Simulation;
 
 /// <summary>
 /// Builds the longest serpentine the field allows, a share of the gold at a time, stands hunters on its walls where
-/// they see most of the route, grows them with what is left, and starts each wave as soon as the last ended.
+/// they see most of the route, puts a barracks late on the route once monsters get through, grows them with what is
+/// left, and starts each wave as soon as the last ended.
 /// </summary>
 public sealed class MazePlayer : IBattlePlayer
 {
@@ -24,6 +25,7 @@ public sealed class MazePlayer : IBattlePlayer
     private readonly HunterKeeper keeper;
     private readonly HunterMix mix;
     private readonly float wallShare;
+    private readonly BarracksKeeper barracks = new();
     private int nextWall;
 
     public MazePlayer(BattlefieldLayout layout, PlayerChoices choices)
@@ -49,8 +51,11 @@ public sealed class MazePlayer : IBattlePlayer
                 continue;
             }
             var route = model.Route();
-            // A new hunter does more than a level for the same gold; growth takes what no hunter can use.
-            if (keeper.Buy(hands, model, route, mix.Next(hands, keeper.Count), planCells.Contains) ||
+            // A new hunter does more than a level for the same gold; growth takes what no hunter can use. The
+            // barracks, once there, keeps pace with the weakest hunter before either.
+            if (barracks.Buy(hands, model, route, keeper.Count, planCells.Contains) ||
+                barracks.Reinforce(hands, keeper.LowestLevel(hands)) ||
+                keeper.Buy(hands, model, route, mix.Next(hands, keeper.Count), planCells.Contains) ||
                 keeper.Buy(hands, model, route, HunterMix.Cheapest, planCells.Contains) ||
                 keeper.Grow(hands)) continue;
             return;

@@ -26,6 +26,7 @@ internal static class HudSprites
     private static readonly ClassColour Swordsman = new(new(0x9C, 0xC4, 0xE8), new(0x4E, 0x7E, 0xB0), new(0x22, 0x3E, 0x64));
     private static readonly ClassColour Shooter = new(new(0xFF, 0xC0, 0x6A), new(0xEE, 0x84, 0x26), new(0x84, 0x3E, 0x0C));
     private static readonly ClassColour Thief = new(new(0xFF, 0x7E, 0x8A), new(0xC8, 0x26, 0x3A), new(0x64, 0x0E, 0x1C));
+    private static readonly ClassColour Barracks = new(new(0xD4, 0xDA, 0xE4), new(0x8C, 0x96, 0xA8), new(0x3E, 0x46, 0x56));
 
     public static IEnumerable<SpriteDefinition> All()
     {
@@ -34,6 +35,7 @@ internal static class HudSprites
         yield return Icon("icon/class_swordsman", c => Emblem(c, Swordsman, PaintSword));
         yield return Icon("icon/class_shooter", c => Emblem(c, Shooter, PaintMusket));
         yield return Icon("icon/class_thief", c => Emblem(c, Thief, PaintDagger));
+        yield return Icon("icon/class_barracks", c => Emblem(c, Barracks, PaintShieldAndSpear));
         yield return Icon("icon/wall", PaintWall);
         yield return Icon("icon/sell", PaintSell);
         yield return Icon("icon/wave", PaintCrossedSwords);
@@ -156,6 +158,27 @@ internal static class HudSprites
         canvas.DrawRoundRect(new SKRect(29.5f, 41, 34.5f, 51), 1.5f, 1.5f, fill);
         canvas.DrawCircle(32, 53.5f, 3, fill);
         canvas.Restore();
+    }
+
+    /// <summary>A kite shield over an upright spear: the barracks and its soldier.</summary>
+    private static void PaintShieldAndSpear(SKCanvas canvas, SKPaint fill, SKPaint line)
+    {
+        using (var shaft = new SKPaint { IsAntialias = true, Color = line.Color, Style = SKPaintStyle.Stroke, StrokeWidth = 2.6f, StrokeCap = SKStrokeCap.Round })
+            canvas.DrawLine(43, 54, 43, 16, shaft);
+        using (var head = PaintKit.Polygon(new(43, 7), new(47, 16), new(43, 19), new(39, 16)))
+            canvas.DrawPath(head, fill);
+        using var shield = new SKPath();
+        shield.MoveTo(16, 18);
+        shield.QuadTo(28, 13, 40, 18);
+        shield.QuadTo(40, 38, 28, 52);
+        shield.QuadTo(16, 38, 16, 18);
+        shield.Close();
+        canvas.DrawPath(shield, fill);
+        using (var cross = new SKPaint { IsAntialias = true, Color = new SKColor(0x3E, 0x46, 0x56, 0xC0), Style = SKPaintStyle.Stroke, StrokeWidth = 3.2f })
+        {
+            canvas.DrawLine(28, 20, 28, 44, cross);
+            canvas.DrawLine(20, 28, 36, 28, cross);
+        }
     }
 
     /// <summary>A stone block in three-quarter view with mortar lines on the front.</summary>

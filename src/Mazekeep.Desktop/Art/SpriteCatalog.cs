@@ -12,5 +12,6 @@ public static class SpriteCatalog
             .Concat(GroundTiles.All())
             .Concat(MapSprites.All())
             .Concat(MonsterSprites.All())
-            .Concat(HunterSprites.All());
+            .Concat(HunterSprites.All())
+            .Concat(SoldierSprites.All());
 }

@@ -21,6 +21,9 @@ internal static class UnitPanelSprites
         yield return Icon("icon/stat_power", PaintPower);
         yield return Icon("icon/stat_speed", PaintSpeed);
         yield return Icon("icon/stat_pierce", PaintPierce);
+        yield return Icon("icon/stat_health", PaintHealth);
+        yield return Icon("icon/stat_hold", PaintHold);
+        yield return Icon("icon/range_off", PaintRangeOff);
         yield return Icon("icon/level_up", PaintLevelUp);
         yield return Icon("icon/class_change", PaintClassChange);
         yield return Icon("icon/close", PaintClose);
@@ -102,6 +105,68 @@ internal static class UnitPanelSprites
         using var feather = PaintKit.Polygon(new(2, 26), new(10, 26), new(14, 32), new(10, 38), new(2, 38), new(6, 32));
         using (var red = PaintKit.Fill(Palette.Heart))
             Haloed(canvas, feather, red, 3f);
+    }
+
+    /// <summary>A steel shield with a red heart on it: how many blows the soldier takes.</summary>
+    private static void PaintHealth(SKCanvas canvas)
+    {
+        using var shield = new SKPath();
+        shield.MoveTo(12, 12);
+        shield.QuadTo(32, 4, 52, 12);
+        shield.QuadTo(52, 40, 32, 60);
+        shield.QuadTo(12, 40, 12, 12);
+        shield.Close();
+        using (var steel = PaintKit.Vertical(shield.Bounds, Steel, SteelDark))
+            Haloed(canvas, shield, steel);
+        using var heart = new SKPath();
+        heart.MoveTo(32, 44);
+        heart.CubicTo(18, 34, 20, 20, 27, 20);
+        heart.CubicTo(30, 20, 32, 23, 32, 25);
+        heart.CubicTo(32, 23, 34, 20, 37, 20);
+        heart.CubicTo(44, 20, 46, 34, 32, 44);
+        heart.Close();
+        using (var red = PaintKit.Vertical(heart.Bounds, Palette.HeartLight, Palette.Heart))
+            Haloed(canvas, heart, red, 2.5f);
+        using (var glint = PaintKit.Fill(new SKColor(255, 255, 255, 150)))
+            canvas.DrawOval(new SKRect(23.5f, 22.5f, 28.5f, 27), glint);
+    }
+
+    /// <summary>A raised open palm: the monsters the soldier stops.</summary>
+    private static void PaintHold(SKCanvas canvas)
+    {
+        var skin = new SKColor(0xF4, 0xCC, 0xA0);
+        var skinDark = new SKColor(0xC8, 0x86, 0x5E);
+        using var hand = new SKPath();
+        hand.AddRoundRect(new SKRect(18, 30, 46, 58), 9, 9);
+        foreach (var (x, top) in new[] { (19.5f, 14f), (26.5f, 8f), (33.5f, 7f), (40.5f, 11f) })
+            hand.AddRoundRect(new SKRect(x - 3.2f, top, x + 3.2f, 36), 3.2f, 3.2f);
+        hand.AddRoundRect(new SKRect(40, 30, 56, 37), 3.5f, 3.5f);
+        using var palm = hand.Simplify() ?? new SKPath(hand);
+        using (var fill = PaintKit.Vertical(palm.Bounds, skin, skinDark))
+            Haloed(canvas, palm, fill);
+        using (var crease = PaintKit.Stroke(skinDark, 1.4f))
+        {
+            canvas.DrawArc(new SKRect(24, 38, 40, 50), 200, 120, false, crease);
+            canvas.DrawLine(22, 36, 42, 36, crease);
+        }
+    }
+
+    /// <summary>A dashed range ring struck through by a red bar: hide the range.</summary>
+    private static void PaintRangeOff(SKCanvas canvas)
+    {
+        using (var halo = PaintKit.Stroke(Outline, 7f))
+            canvas.DrawCircle(32, 32, 20, halo);
+        using (var ring = PaintKit.Stroke(new SKColor(0xFF, 0xF6, 0xE2), 4f))
+        {
+            ring.PathEffect = SKPathEffect.CreateDash(new[] { 9f, 5f }, 0);
+            canvas.DrawCircle(32, 32, 20, ring);
+        }
+        using (var dot = PaintKit.Fill(new SKColor(0xFF, 0xF6, 0xE2)))
+            canvas.DrawCircle(32, 32, 4, dot);
+        using (var barHalo = PaintKit.Stroke(Outline, 10f))
+            canvas.DrawLine(14, 50, 50, 14, barHalo);
+        using (var bar = PaintKit.Stroke(Palette.Heart, 6f))
+            canvas.DrawLine(14, 50, 50, 14, bar);
     }
 
     /// <summary>A fat gold arrow pointing up over a small bar: one level more.</summary>

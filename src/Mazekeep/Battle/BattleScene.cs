@@ -67,6 +67,8 @@ public static class BattleScene
         pool.canvas = new GameObject(engine, "Bars").Transform;
         manager.objectManager = pool;
         manager.prob = pool.canvas;
+        pool.soldier = new GameObject(engine, "Soldiers").Transform;
+        manager.prob2 = pool.soldier;
         manager.PT_Rogue = MonsterHudTemplates.ArmourBreakMarkerName;
         manager.dataManager = controller.AddComponent<DataManager>();
         manager.script_soundcontroll = sound;
@@ -78,7 +80,8 @@ public static class BattleScene
         BattleHudWiring.ConnectHunterPanel(manager, hud, HunterPanelBuilder.Build(canvas, engine.Localization));
         UnitPanelWiring.Connect(manager, hud.UnitPanel, new UnitPanelActions(
             LevelUp: manager.HunterLvUp, ClassChange: manager.HunterClassUp, Beyond: manager.HunterClassBeyond,
-            Sell: manager.SellHunter, Close: manager.FalseRange));
+            Sell: manager.SellHunter, Close: manager.FalseRange, Reinforce: manager.BarracksLvUp));
+        UnitPanelWiring.ConnectProfessionBar(manager, hud.UnitPanel, hud.Button_Pro, hud.Button_ProFessionExit);
         BattleWaveWiring.Connect(manager, hud, WavePanelsBuilder.Build(canvas, engine.Localization, hud));
         ResultScreensWiring.Connect(manager, ResultScreensBuilder.Build(canvas, engine.Localization, hud));
         BattleTutorialWiring.Connect(manager, hud);

@@ -110,10 +110,10 @@ public sealed partial class GameManager
         Log.Warning($"No unit found at position {cell}");
     }
 
-    /// <summary>The hunter on the selected cell, or null (logged) when none stands there.</summary>
+    /// <summary>The hunter on the selected cell, or null (logged) when none stands there; a barracks is no hunter.</summary>
     private Tower? SelectedTower()
     {
-        if (Towers.TryGetValue(selectSpawnPos, out var tower) && tower.IsAlive()) return tower;
+        if (Towers.TryGetValue(selectSpawnPos, out var tower) && tower.IsAlive() && !tower.IsBarracks) return tower;
         Log.Warning($"No hunter stands on the selected cell {selectSpawnPos}");
         return null;
     }

@@ -12,7 +12,13 @@ public sealed partial class GameManager
     /// <summary>Back to the menu behind the loading bar.</summary>
     public IEnumerator SceneLoad() => SceneLoading.LoadRoutine(Engine, Panel_Load, slider123, MenuScene);
 
-    public void ExitGame() => StartRoutine(SceneLoad());
+    /// <summary>Quits to the desktop; the store is written first, with what was built since the last wave when between waves.</summary>
+    public void ExitGame()
+    {
+        if (KeepsBuildingOnQuit) SaveHunter();
+        Prefs.Save();
+        Engine.Quit();
+    }
 
     /// <summary>Back to the menu; between waves what was built since the last wave is kept with the stored battle.</summary>
     public void GameQuit()

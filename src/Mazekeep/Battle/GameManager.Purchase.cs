@@ -20,15 +20,26 @@ public sealed partial class GameManager
     public void PurchaseSwordMan(float x, float y, int reindex) => Purchase(3, x, y, reindex);
     public void PurchaseMagician(float x, float y, int reindex) => Purchase(4, x, y, reindex);
     public void PurchaseThief(float x, float y, int reindex) => Purchase(5, x, y, reindex);
+    public void PurchaseBarracks(float x, float y, int reindex) => Purchase(BarracksPurchase.BuildMode, x, y, reindex);
 
-    /// <summary>Creates a unit of class <paramref name="unitType"/> (1..5) at world point (x, y); the cell has taken the price.</summary>
+    /// <summary>
+    /// Creates a unit of build mode <paramref name="unitType"/> (1..5 the classes, 6 the barracks) at world point
+    /// (x, y); the cell has taken the price.
+    /// </summary>
     public Tower? Purchase(int unitType, float x, float y, int reindex)
     {
+        if (unitType == BarracksPurchase.BuildMode) return Place(BarracksPurchase.Stats, x, y, reindex);
         if (HunterPurchase.Compute(Prefs, unitType) is not { } stats)
         {
             Log.Error($"No hunter class for unit type {unitType}");
             return null;
         }
+        return Place(stats, x, y, reindex);
+    }
+
+    /// <summary>Hands the stats over, sets the unit up on the cell and closes hunter placement.</summary>
+    private Tower? Place(HunterPurchaseStats stats, float x, float y, int reindex)
+    {
         pos = new Point(x, y);
         worldPos = new Vector3(x, y, 0f);
         selectSpawnPos = save_SelectSpawnPos = pos;

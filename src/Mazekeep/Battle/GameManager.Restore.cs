@@ -190,9 +190,11 @@ public sealed partial class GameManager
         return true;
     }
 
-    // The form must be the class itself or one of its professions or its hero.
+    // The form must be the class itself or one of its professions or its hero; a barracks keeps its own type.
     private static bool FitsClass(int unitType, int ptn) =>
-        unitType is >= 1 and <= 5 && HunterForms.ClassOf(ptn) == unitType - 1;
+        unitType == BarracksPurchase.BuildMode
+            ? ptn == BarracksPurchase.Stats.UnitType
+            : unitType is >= 1 and <= 5 && HunterForms.ClassOf(ptn) == unitType - 1;
 
     private static bool TryFinite(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

@@ -36,7 +36,12 @@ public sealed partial class GameManager
         SelectCell(cell);
         var found = NearestTower(worldPos, searchDistance);
         FalseRange();
-        if (found is null) return;
+        if (found is null)
+        {
+            // Nobody stands here: no class change may be bought for a hunter selected before.
+            CloseClassChange();
+            return;
+        }
         found.ShowRange(true);
         found.ClickPreprefs();
         SelectCell(found.GridPosition);

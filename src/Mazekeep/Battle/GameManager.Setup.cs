@@ -61,6 +61,7 @@ public sealed partial class GameManager
         WriteWaveLabels();
         DataSave();
         UnlockHunterButtons();
+        MatchBarracksButton();
         for (var i = 0; i < Button_Hero.Length && i < ClassKeys.Purchase.Count; i++)
             Button_Hero[i].Interactable = Prefs.Read(ClassKeys.Purchase[i]) == 1;
         HeroSetCheck();

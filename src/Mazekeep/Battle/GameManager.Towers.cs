@@ -31,7 +31,10 @@ public sealed partial class GameManager : ITowerBoard
         Log.Warning($"No unit found at position {cell}");
     }
 
-    /// <summary>Shows the tower in the unit information panel.</summary>
-    public void ShowTower(Tower tower) =>
-        EXTextChange(tower.tower_level, tower.damage, tower.attackCooldown, tower.projectileNum, tower.penetration, tower.pro, tower.beyond);
+    /// <summary>Shows the tower in the unit information panel: a hunter in its class's card, a barracks in its own.</summary>
+    public void ShowTower(Tower tower)
+    {
+        if (tower.IsBarracks) BarracksTextChange(tower);
+        else EXTextChange(tower.tower_level, tower.damage, tower.attackCooldown, tower.projectileNum, tower.penetration, tower.pro, tower.beyond);
+    }
 }

@@ -25,6 +25,8 @@ public sealed partial class GameManager
     public Text[] Text_Per = Array.Empty<Text>();
     public Text[] Text_Gold = Array.Empty<Text>();
     public Button[] Button_Pro = Array.Empty<Button>();
+    /// <summary>The profession bar's class buttons, by class panel c; open exactly when the card's class-change button is.</summary>
+    public Button[] Button_ProFessionBar = Array.Empty<Button>();
 
     // Beyond buttons, profession marks and beyond marks: item k - 1 for the forms k = 1..4.
     public GameObject[] Button_Acher_Bryond = Array.Empty<GameObject>();
@@ -97,10 +99,18 @@ public sealed partial class GameManager
     /// </summary>
     private void RefreshClassChange(int c, int lv, bool hasProfession)
     {
-        foreach (var button in Button_Pro)
-            if (button is not null) button.Interactable = false;
-        if (lv < ClassChangeLevel || hasProfession || (uint)c >= (uint)Button_Pro.Length) return;
-        if (Button_Pro[c] is { } open) open.Interactable = true;
+        var open = lv >= ClassChangeLevel && !hasProfession ? c : -1;
+        OpenOnly(Button_Pro, open);
+        OpenOnly(Button_ProFessionBar, open);
+    }
+
+    /// <summary>Closes every class-change button, as when no hunter is selected.</summary>
+    private void CloseClassChange() => RefreshClassChange(-1, 0, hasProfession: true);
+
+    private static void OpenOnly(Button[] buttons, int index)
+    {
+        for (var i = 0; i < buttons.Length; i++)
+            if (buttons[i] is { } button) button.Interactable = i == index;
     }
 
     private void ShowForm(int c, int k, bool hasProfession, bool beyond)

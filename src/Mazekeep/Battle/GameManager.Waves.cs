@@ -108,6 +108,8 @@ public sealed partial class GameManager
             interval.Seconds = step.WaitSeconds;
             Text_SpawnCount.Value = BattleHudTexts.SpawnStep(s, count);
             mopfull = s == count ? 2 : 1;
+            // A last step that put nothing on an empty field (its monster has no template) has no release to end the wave.
+            if (mopfull == 2 && activeMonsters.Count == 0) FieldCleared();
             yield return interval;
         }
     }
@@ -166,7 +168,10 @@ public sealed partial class GameManager
         }
     }
 
-    partial void OnMonsterRemoved(Monster monster)
+    partial void OnMonsterRemoved(Monster monster) => FieldCleared();
+
+    /// <summary>The field may have just become empty: a wave end, a map clear or a defeated hunting boss.</summary>
+    private void FieldCleared()
     {
         if (activeMonsters.Count > 0) return;
         if (value_Hunting is >= 1 and <= 6)
@@ -175,6 +180,7 @@ public sealed partial class GameManager
             return;
         }
         if (value_Hunting != 0) return;
+        foreach (var panel in ClearPanel) panel?.SetActive(false);
         var map = Prefs.Read(BattleKeys.Map);
         if (map is >= 1 and <= 5 && wave == waveMax && mopfull == 2)
         {
@@ -235,6 +241,16 @@ public sealed partial class GameManager
         value_Hunting = a;
         HuntingBoss(a);
         SetBuildButtons(open: false);
+        if (activeMonsters.Count == 0) HuntingWithoutBoss(a);
+    }
+
+    // A boss that never reached the field (no template, or no such boss) pays nothing and leaves the hunt over.
+    private void HuntingWithoutBoss(int a)
+    {
+        Log.Warning($"Hunting boss {a} could not be called; the hunt ends");
+        mopfull = 1;
+        ShowBuildBar(true);
+        HuntingComplete();
     }
 
     public void HuntingBoss(int Boss_Num)

@@ -3,6 +3,7 @@ using System.Numerics;
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Rules;
 using Mazekeep.Battle;
+using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
 using Mazekeep.Shared.Ui;
@@ -133,6 +134,25 @@ public class BattleSaveTests
         Assert.Equal(TwoHunters, game.Engine.Prefs.GetString(BattleKeys.UnitsData.Name, ""));
         game.Frames(120);
         Assert.False(battle.LodingTextPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_restore_notice_fades_out_through_its_group_once_the_hunters_are_back()
+    {
+        var game = Restore(ThreeWalls, TwoHunters);
+        game.Frames(2);
+        var battle = GameManager.Instance!;
+        var group = battle.LodingTextPanel.GetComponent<CanvasGroup>()!;
+        var partly = false;
+        for (var frame = 0; frame < 400 && battle.LodingTextPanel.ActiveSelf; frame++)
+        {
+            game.Frames(1);
+            if (group.Alpha is > 0.1f and < 0.9f) partly = true;
+            if (battle.IsRestoring) Assert.Equal(1f, group.Alpha);
+        }
+        Assert.True(partly, "the notice vanished without fading");
+        Assert.False(battle.LodingTextPanel.ActiveSelf);
+        Assert.Equal(2, battle.Towers.Count);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Field;
 using Mazekeep.Engine.UI;
 using Mazekeep.Menu;
 using Mazekeep.Shared.Ui;
@@ -148,6 +149,28 @@ public class ResultsFlowTests
         battle.LeaveBy("Button_Quit");
         Assert.Equal(1, battle.Pref("SaveGame"));
         Assert.Equal(0, battle.Jamstones);
+    }
+
+    [Fact]
+    public void Exiting_the_game_from_the_pause_menu_writes_the_walls_built_since_the_last_wave_and_quits()
+    {
+        var battle = new ResultsFixture(("Map", 1));
+        var m = battle.Manager;
+        m.WallButtonClick(0);
+        var cell = m.TileMap_Wall!.Transform.Find("Cell_2_2")!.GameObject.GetComponent<TileMapManager>()!;
+        cell.PlaceTiles();
+        cell.PlaceTiles();
+        battle.Game.Frames(8);
+        m.WallExitClick();
+        m.ShowGameMenu();
+
+        battle.Game.Click("Button_ExitGame");
+
+        Assert.True(battle.Engine.QuitRequested);
+        Assert.False(battle.Engine.Prefs.IsDirty);
+        Assert.Equal("2,2,1", battle.Engine.Prefs.GetString("TilesData", ""));
+        Assert.Equal(m.InGameMony, battle.Pref("InGameMony"));
+        Assert.Equal(SceneIndex.Battle, battle.Engine.Scenes.ActiveScene.BuildIndex);
     }
 
     [Fact]

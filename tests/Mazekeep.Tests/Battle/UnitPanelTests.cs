@@ -406,8 +406,9 @@ public class UnitPanelSceneTests
     {
         var game = new GameFixture(SceneIndex.Battle, ("Map", 1), ("firstGame", 1));
         var m = game.Find<GameManager>("GameManager");
-        Assert.Equal(5, m.UnderBar_ProFession.Length);
+        Assert.Equal(6, m.UnderBar_ProFession.Length);
         Assert.Equal("UnderBar_ProFession_Magician", m.UnderBar_ProFession[3].Name);
+        Assert.Equal("UnderBar_Barracks", m.UnderBar_ProFession[GameManager.BarracksCard].Name);
 
         m.EXTextChange(7, 400f, 3.5f, 4, 20f, 0, false);
         game.Frames(1);

@@ -12,7 +12,12 @@ public class WaveTests
     /// <summary>A battle whose every monster index has a template, with the wave HUD as bare objects.</summary>
     private sealed class WaveFixture
     {
-        public WaveFixture(params (string Key, object Value)[] prefs)
+        public WaveFixture(params (string Key, object Value)[] prefs) : this([], prefs)
+        {
+        }
+
+        /// <summary>The same battle, but the monsters of <paramref name="withoutTemplates"/> have no template.</summary>
+        public WaveFixture(int[] withoutTemplates, params (string Key, object Value)[] prefs)
         {
             Monsters = new MonsterFixture(new MonsterStats(), [("StartSet", 1), .. prefs]);
             var m = Manager;
@@ -20,6 +25,7 @@ public class WaveTests
             m.InGamelife = 1000;
             foreach (var index in Enumerable.Range(0, 57).Concat(Enumerable.Range(101, 6)))
             {
+                if (withoutTemplates.Contains(index)) continue;
                 var name = MonsterTemplateNames.ForIndex(index);
                 if (name.Length > 0) Monsters.RegisterMonster(new MonsterStats(), name);
             }
@@ -115,6 +121,46 @@ public class WaveTests
     }
 
     [Fact]
+    public void A_wave_end_hides_the_clear_notes_left_from_the_clear_the_player_went_on_from()
+    {
+        var battle = new WaveFixture();
+        var m = battle.Manager;
+        m.ClearPanel = Enumerable.Range(0, 5).Select(i => new GameObject(battle.Engine, $"ClearPanel[{i}]")).ToArray();
+        m.StartWave();
+        battle.Seconds(9f);
+        battle.KillField();
+        Assert.True(m.waveBtn.Interactable);
+        Assert.All(m.ClearPanel, panel => Assert.False(panel.ActiveSelf));
+    }
+
+    // Wave 1 is five slimes (monster 0); wave 3 five of monster 0, then five of monster 1, two seconds apart.
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(3, 1, 5)]
+    public void A_step_naming_a_monster_without_template_spawns_nothing_and_the_wave_still_ends_after_its_last_step(
+        int wave, int missing, int spawned)
+    {
+        var battle = new WaveFixture([missing]);
+        var m = battle.Manager;
+        m.InGameMony = 0;
+        m.current_Wave = wave - 1;
+        m.StartWave();
+        Assert.False(m.waveBtn.Interactable);
+        battle.Seconds(9f);
+        Assert.Equal(spawned, m.activeMonsters.Count);
+        battle.KillField();
+
+        battle.Seconds(11f);
+
+        Assert.Empty(m.activeMonsters);
+        Assert.Equal(1, m.mopfull);
+        Assert.True(m.waveBtn.Interactable);
+        Assert.Equal(spawned * 2 * new MonsterStats().Plusgold + 2 * (wave + 40), m.InGameMony);
+        Assert.Equal(wave, battle.Engine.Prefs.GetInt("current_Wave", 0));
+        Assert.True(battle.Engine.Log.Contains($"no template named '{MonsterTemplateNames.ForIndex(missing)}'"));
+    }
+
+    [Fact]
     public void The_last_wave_of_the_map_clears_it_instead_and_pays_no_wave_bonus()
     {
         var battle = new WaveFixture();
@@ -171,6 +217,22 @@ public class WaveTests
         Assert.False(m.Button_Hunting[3].Interactable);
         Assert.Equal(1, battle.Engine.Prefs.GetInt("achieve1", 0));
         Assert.Equal(0, m.current_Wave);
+    }
+
+    [Fact]
+    public void A_hunting_boss_without_template_pays_nothing_and_the_hunt_ends_at_once()
+    {
+        var battle = new WaveFixture([104]);
+        var m = battle.Manager;
+        m.InGameMony = 0;
+        m.StartHunting(4);
+        battle.Seconds(1f);
+        Assert.Empty(m.activeMonsters);
+        Assert.Equal(1, m.mopfull);
+        Assert.True(m.waveBtn.Interactable);
+        Assert.True(m.Button_Hunting[3].Interactable);
+        Assert.Equal(0, m.InGameMony);
+        Assert.Equal(0, battle.Engine.Prefs.GetInt("HuntingBoss_4", 0));
     }
 
     [Fact]

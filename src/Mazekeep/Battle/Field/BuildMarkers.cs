@@ -21,7 +21,7 @@ public static class BuildMarkers
         var circle = range.AddComponent<SpriteRenderer>();
         circle.Sprite = "ui/circle";
         circle.Color = new Color(1f, 1f, 1f, 0.18f);
-        circle.Size = new Vector2(2f * RangeUnit);
+        circle.Size = new Vector2(RangeUnit);
         circle.SortingOrder = MarkerOrder - 1;
         manager.Select_Range = range;
         manager.Select_SellImage = Marker(engine, "Select_SellImage", new Color(1f, 0.35f, 0.3f, 0.95f));

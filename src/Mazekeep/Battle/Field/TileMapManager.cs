@@ -1,5 +1,6 @@
 using System.Collections;
 using Mazekeep.Battle.Rules;
+using Mazekeep.Battle.Templates;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
@@ -18,8 +19,16 @@ public sealed class TileMapManager : Behaviour
     public const float RouteTestDelay = 0.1f;
     public const float WarningSeconds = 3f;
 
-    /// <summary>Range-circle scale shown at the first tap, by build mode (0 wall, 1..5 hunter classes).</summary>
-    public static readonly float[] RangeScale = { 0f, 350f, 600f, 220f, 400f, 400f };
+    /// <summary>Range-circle scale shown at the first tap, by build mode (0 wall, 1..5 hunter classes, 6 barracks).</summary>
+    public static readonly float[] RangeScale = { 0f, 350f, 600f, 220f, 400f, 400f, 2f * BarracksTemplate.RangeRadius * 100f };
+
+    /// <summary>What placing a unit of build mode 1..6 costs; 0 for any other mode.</summary>
+    public static int UnitPrice(int mode) => mode == BarracksPurchase.BuildMode
+        ? BarracksPurchase.Price
+        : HunterPurchaseTable.ForUnitType(mode)?.Price ?? 0;
+
+    /// <summary>The build modes that stand a unit on a wall.</summary>
+    public static bool PlacesUnit(int mode) => mode is >= HunterPurchaseTable.FirstUnitType and <= BarracksPurchase.BuildMode;
 
     public GameObject tilemap = null!;
     public GameObject tile = null!;
@@ -67,7 +76,7 @@ public sealed class TileMapManager : Behaviour
             TowerDelete();
             return;
         }
-        if (battle.value_tower is >= 1 and <= 5) HunterTap(battle, battle.value_tower, reindex);
+        if (PlacesUnit(battle.value_tower)) HunterTap(battle, battle.value_tower, reindex);
         else if (battle.value_tower == 0) WallTap(battle);
     }
 
@@ -84,7 +93,7 @@ public sealed class TileMapManager : Behaviour
         }
         _select = false;
         battle.Select_CheckImage.Transform.Position = GameManager.MarkerParking;
-        var price = HunterPurchaseTable.ForUnitType(unitType)!.Price;
+        var price = UnitPrice(unitType);
         if (battle.InGameMony < price)
         {
             battle.Warning_Hunter();
@@ -92,7 +101,7 @@ public sealed class TileMapManager : Behaviour
         }
         battle.MinusMoney(price);
         var p = button.Transform.Position;
-        if (battle.Purchase(unitType, p.X, p.Y, reindex) is null)
+        if (battle.Purchase(unitType, p.X, p.Y, reindex) is not { } unit)
         {
             // The unit could not be made: the price goes back and the wall stays free for another try.
             battle.PlusMoneyWall(price);
@@ -101,7 +110,7 @@ public sealed class TileMapManager : Behaviour
         // Only an archer that really stands moves the tutorial on.
         if (unitType == 1) TutorialHook(battle);
         setHunter = true;
-        battle.placedUnits.Add(new UnitData(new System.Numerics.Vector3(p.X, p.Y, 0f), unitType, 1, unitType, false));
+        battle.placedUnits.Add(new UnitData(new System.Numerics.Vector3(p.X, p.Y, 0f), unitType, 1, unit.projectileNum, false));
     }
 
     private void WallTap(GameManager battle)
@@ -224,7 +233,15 @@ public sealed class TileMapManager : Behaviour
         _select = false;
     }
 
-    /// <summary>Rebuilds a stored hunter on this cell's wall; its record joins the battle's list.</summary>
+    private static Units.Tower? LoadUnit(GameManager battle, float x, float y, int unitType, int level, int ptn, bool beyond) =>
+        unitType switch
+        {
+            BarracksPurchase.BuildMode => battle.LoadBarracks(x, y, level),
+            >= 1 and <= 5 => battle.LoadHunter(unitType, x, y, level, ptn, beyond),
+            _ => null,
+        };
+
+    /// <summary>Rebuilds a stored hunter or barracks on this cell's wall; its record joins the battle's list.</summary>
     public void LoadHunterSet(float x, float y, float z, int unitType, int level, int ptn, bool beyond)
     {
         var battle = Battle;
@@ -234,7 +251,7 @@ public sealed class TileMapManager : Behaviour
         setHunter = false;
         SetWall = true;
         // A hunter that cannot be made leaves its wall free rather than a record of a unit that is not there.
-        if (unitType is < 1 or > 5 || battle.LoadHunter(unitType, x, y, level, ptn, beyond) is null) return;
+        if (LoadUnit(battle, x, y, unitType, level, ptn, beyond) is null) return;
         Log.Info("소환시작");
         battle.placedUnits.Add(new UnitData(new System.Numerics.Vector3(x, y, z), unitType, level, ptn, beyond));
         setHunter = true;

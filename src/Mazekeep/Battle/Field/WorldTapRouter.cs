@@ -48,12 +48,15 @@ public sealed class WorldTapRouter : Behaviour
     }
 
     /// <summary>The live build cell under a window position, if any.</summary>
-    public TileMapManager? CellAt(Vector2 screen)
+    public TileMapManager? CellAt(Vector2 screen) => CellAt(Engine, screen);
+
+    /// <summary>The live build cell under a window position in <paramref name="engine"/>'s battle, if any.</summary>
+    public static TileMapManager? CellAt(GameEngine engine, Vector2 screen)
     {
-        var camera = Engine.Rendering.MainCamera;
+        var camera = engine.Rendering.MainCamera;
         if (camera is null) return null;
-        var world = camera.ScreenToWorld(screen, Engine.Screen.Width, Engine.Screen.Height);
-        var hit = Engine.Physics.OverlapPoint(new Vector2(world.X, world.Y), 1 << BattleLayers.Tile);
+        var world = camera.ScreenToWorld(screen, engine.Screen.Width, engine.Screen.Height);
+        var hit = engine.Physics.OverlapPoint(new Vector2(world.X, world.Y), 1 << BattleLayers.Tile);
         return hit?.GetComponent<TileMapManager>();
     }
 }

@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Field;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Mazekeep.Shared.Ui;
@@ -58,6 +59,19 @@ public sealed class BattleHud
     public Toggle Toggle_WallSell = null!;
     public Button[] Button_Hunter = null!;
     public GameObject[] Panel_Button_Hunter = null!;
+    /// <summary>The barracks card after the classes, opened with the swordsman.</summary>
+    public Button Button_Barracks = null!;
+    public GameObject Panel_Button_Barracks = null!;
+    /// <summary>Swaps the build bar for the profession bar.</summary>
+    public Button Button_ProFession = null!;
+    /// <summary>The draggable emblems of the unit cards, in build mode order.</summary>
+    public readonly List<IconDrag> IconDrags = new();
+
+    // Icon drag.
+    public RectTransform DragLayer = null!;
+    public GameObject CheckSpawnImage = null!;
+    public RectTransform towerRange = null!;
+    public SlotPanel SlotPanel = null!;
     public Text moneyText1 = null!;
 
     // Profession bar.
@@ -83,6 +97,8 @@ public sealed class BattleHud
     public Button Button_Options = null!;
     public Button Button_Retry = null!;
     public Button Button_Quit = null!;
+    /// <summary>Quits to the desktop.</summary>
+    public Button Button_ExitGame = null!;
     public GameObject Panel_Option = null!;
     public Button Button_DecreaseBGM = null!;
     public Button Button_IncreaseBGM = null!;

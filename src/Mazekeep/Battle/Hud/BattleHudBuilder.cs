@@ -21,6 +21,7 @@ public static class BattleHudBuilder
         WaveControlsBuilder.Build(root, loc, hud);
         hud.UnitPanel = UnitPanelBuilder.Build(root, loc);
         NoticesBuilder.Build(root, loc, hud);
+        DragPreviewBuilder.Build(root, loc, hud);
         PauseMenuBuilder.Build(root, loc, hud);
 
         hud.Loading = LoadingPanel.Build(canvas);

@@ -1,3 +1,4 @@
+using Mazekeep.Battle.Rules;
 using Mazekeep.Shared.Audio;
 
 
@@ -24,6 +25,10 @@ public static class BattleHudWiring
         m.slider123 = hud.slider123;
         m.Button_Hunter = hud.Button_Hunter;
         m.Panel_Button_Hunter = hud.Panel_Button_Hunter;
+        m.Button_Barracks = hud.Button_Barracks;
+        m.Panel_Button_Barracks = hud.Panel_Button_Barracks;
+        m.CheckSpawnImage = hud.CheckSpawnImage;
+        m.towerRange = hud.towerRange;
         m.Button_Hero = hud.Button_Hero;
         m.Button_Hunting = hud.Button_Hunting;
         m.warning_text_Hunter = hud.warning_text_Hunter;
@@ -41,12 +46,14 @@ public static class BattleHudWiring
         hud.Button_Resume.OnClick.AddListener(m.CloseGameMenu);
         hud.Button_Retry.OnClick.AddListener(m.GameRetry);
         hud.Button_Quit.OnClick.AddListener(m.GameQuit);
+        hud.Button_ExitGame.OnClick.AddListener(m.ExitGame);
         hud.Button_DecreaseBGM.OnClick.AddListener(sound.DecreaseBGM);
         hud.Button_IncreaseBGM.OnClick.AddListener(sound.IncreaseBGM);
         hud.Button_DecreaseSFX.OnClick.AddListener(sound.DecreaseSFX);
         hud.Button_IncreaseSFX.OnClick.AddListener(sound.IncreaseSFX);
         hud.Button_UnderBarActive[0].OnValueChanged.AddListener(_ => m.ShowBuildBar(true));
         hud.Button_UnderBarActive[1].OnValueChanged.AddListener(_ => m.ShowBuildBar(false));
+        hud.Button_ProFession.OnClick.AddListener(m.ProFessionButtonClick);
         hud.Button_ProFessionExit.OnClick.AddListener(m.ProFessionExitClick);
     }
 
@@ -84,12 +91,14 @@ public static class BattleHudWiring
     public static void ConnectHunterPanel(GameManager m, BattleHud hud, HunterPanelBuilder.HunterPanel panel)
     {
         m.Panel_HunterWall = panel.Panel_HunterWall;
+        hud.SlotPanel.Panel_SpawnCheck = panel.Panel_HunterWall;
         m.Buttton_warnung = panel.Buttton_warnung;
         for (var i = 0; i < hud.Button_Hunter.Length; i++)
         {
             var mode = i + 1;
             hud.Button_Hunter[i].OnClick.AddListener(() => m.WallButtonClick(mode));
         }
+        hud.Button_Barracks.OnClick.AddListener(() => m.WallButtonClick(BarracksPurchase.BuildMode));
         panel.Button_Cancel.OnClick.AddListener(m.Wall_HunterExitClick);
         for (var i = 0; i < hud.Button_Hero.Length; i++)
         {

@@ -2,7 +2,7 @@ using Mazekeep.Battle.Rules;
 
 namespace Mazekeep.Battle.Hud;
 
-/// <summary>One hunter class as the HUD shows it: its emblem, its name and what placing one costs.</summary>
+/// <summary>One hunter class (or the barracks) as the HUD shows it: its emblem, its name and what placing one costs.</summary>
 public sealed record HunterClass(string Id, string Term, string Icon, int UnitType)
 {
     public static readonly HunterClass Archer = new("Archer", "Battle/Class_Archer", "icon/class_archer", 1);
@@ -11,8 +11,11 @@ public sealed record HunterClass(string Id, string Term, string Icon, int UnitTy
     public static readonly HunterClass Magician = new("Magician", "Battle/Class_Magician", "icon/class_magician", 4);
     public static readonly HunterClass Thief = new("Thief", "Battle/Class_Thief", "icon/class_thief", 5);
 
+    /// <summary>The barracks card beside the classes; its unit type is its build mode.</summary>
+    public static readonly HunterClass Barracks = new("Barracks", "Battle/Barracks", "icon/class_barracks", BarracksPurchase.BuildMode);
+
     /// <summary>What placing one costs, as the cells charge it.</summary>
-    public int Price => HunterPurchaseTable.ForUnitType(UnitType)!.Price;
+    public int Price => Field.TileMapManager.UnitPrice(UnitType);
 
     /// <summary>The build bar's order, which is the build mode order: button i places class i + 1.</summary>
     public static readonly IReadOnlyList<HunterClass> BuildOrder = new[] { Archer, Shooter, Swordsman, Magician, Thief };

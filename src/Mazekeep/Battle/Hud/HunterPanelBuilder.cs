@@ -9,7 +9,8 @@ namespace Mazekeep.Battle.Hud;
 
 /// <summary>
 /// The placement strip shown instead of the build bar while a hunter is placed: the class being placed, its
-/// price, how to place it and a cancel button. One row per class; the strip shows the row of the build mode.
+/// price, how to place it and a cancel button. One row per class and one for the barracks; the strip shows the
+/// row of the build mode.
 /// </summary>
 public static class HunterPanelBuilder
 {
@@ -25,10 +26,10 @@ public static class HunterPanelBuilder
         var root = canvas.GameObject;
         var strip = HudKit.Box(root, "Panel_HunterWall", UiAnchor.Bottom, new Vector2(UnderBarsBuilder.CentreOffset, -16f), new Vector2(1260f, 120f));
         HudKit.Panel(strip);
-        var rows = new GameObject[HunterClass.BuildOrder.Count];
-        for (var i = 0; i < rows.Length; i++) rows[i] = ClassRow(strip.GameObject, HunterClass.BuildOrder[i], loc);
-        HudKit.Label(strip.GameObject, "Hint", UiAnchor.Left, new Vector2(430f, 0f), new Vector2(560f, 70f),
-            loc.Translate("Battle/HunterHint"), 32f, Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
+        var rows = new GameObject[HunterClass.BuildOrder.Count + 1];
+        for (var i = 0; i < HunterClass.BuildOrder.Count; i++)
+            rows[i] = ClassRow(strip.GameObject, HunterClass.BuildOrder[i], loc.Translate("Battle/HunterHint"), loc);
+        rows[^1] = ClassRow(strip.GameObject, HunterClass.Barracks, loc.Translate("Battle/BarracksHint"), loc);
         var cancel = HudKit.SpriteButton(strip.GameObject, "Button_Cancel", UiAnchor.Right, new Vector2(-24f, 0f), new Vector2(200f, 92f), "ui/button_red");
         var label = UiFactory.Label(UiFactory.Fill(cancel.GameObject, "Text", 6f), loc.Translate("Battle/Cancel"), 36f, Color.White);
         label.Bold = true;
@@ -42,9 +43,12 @@ public static class HunterPanelBuilder
         return new HunterPanel { Panel_HunterWall = strip.GameObject, Button_Cancel = cancel, Buttton_warnung = warning.GameObject };
     }
 
-    private static GameObject ClassRow(GameObject strip, HunterClass hunter, Localizer loc)
+    /// <summary>The emblem, name and price of what is placed, and how to place it.</summary>
+    private static GameObject ClassRow(GameObject strip, HunterClass hunter, string hint, Localizer loc)
     {
-        var row = HudKit.Box(strip, $"Row_{hunter.Id}", UiAnchor.Left, new Vector2(20f, 0f), new Vector2(400f, 110f));
+        var row = HudKit.Box(strip, $"Row_{hunter.Id}", UiAnchor.Left, new Vector2(20f, 0f), new Vector2(970f, 110f));
+        HudKit.Label(row.GameObject, "Hint", UiAnchor.Left, new Vector2(410f, 0f), new Vector2(560f, 70f), hint, 32f,
+            Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
         HudKit.Icon(row.GameObject, "Icon", hunter.Icon, UiAnchor.Left, Vector2.Zero, 92f);
         HudKit.Label(row.GameObject, "Name", UiAnchor.Left, new Vector2(104f, -18f), new Vector2(290f, 48f),
             loc.Translate(hunter.Term), 38f, Palette.Gold, TextAlignment.Left, bold: true, outline: Palette.Ink);

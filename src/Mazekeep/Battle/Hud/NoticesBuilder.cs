@@ -2,6 +2,7 @@ using System.Numerics;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;
+using Mazekeep.Shared.Animations;
 using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Battle.Hud;
@@ -24,6 +25,9 @@ internal static class NoticesBuilder
         UiFactory.Label(UiFactory.Fill(restoring.GameObject, "Text", 20f), loc.Translate("Battle/Restoring"), 46f, Palette.Parchment)
             .OutlineColor = Palette.Ink;
         hud.LodingTextPanel = restoring.GameObject;
+        var fader = restoring.GameObject.AddComponent<PanelFadeIn>();
+        fader.panel_Game = restoring.GameObject;
+        fader.cg = hud.LodingTextGroup;
         restoring.GameObject.SetActive(false);
 
         TutorialCardBuilder.Build(root, loc, hud, aboveBars);

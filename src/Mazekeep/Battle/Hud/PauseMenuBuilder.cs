@@ -40,14 +40,15 @@ internal static class PauseMenuBuilder
 
     private static void BuildMenuPage(GameObject pause, Localizer loc, BattleHud hud)
     {
-        var card = HudKit.Box(pause, "Panel_PauseMenu", UiAnchor.Center, Vector2.Zero, new Vector2(700f, 760f));
+        var card = HudKit.Box(pause, "Panel_PauseMenu", UiAnchor.Center, Vector2.Zero, new Vector2(700f, 880f));
         HudKit.Panel(card);
         var page = card.GameObject;
         Title(page, loc.Translate("Battle/Paused"));
-        hud.Button_Resume = MenuButton(page, "Button_Resume", 170f, "ui/button_green", loc.Translate("Battle/Resume"));
-        hud.Button_Options = MenuButton(page, "Button_Options", 305f, "ui/button", loc.Translate("Menu/Options"));
-        hud.Button_Retry = MenuButton(page, "Button_Retry", 440f, "ui/button", loc.Translate("Battle/Retry"));
-        hud.Button_Quit = MenuButton(page, "Button_Quit", 575f, "ui/button_red", loc.Translate("Battle/Quit"));
+        hud.Button_Resume = MenuButton(page, "Button_Resume", 160f, "ui/button_green", loc.Translate("Battle/Resume"));
+        hud.Button_Options = MenuButton(page, "Button_Options", 290f, "ui/button", loc.Translate("Menu/Options"));
+        hud.Button_Retry = MenuButton(page, "Button_Retry", 420f, "ui/button", loc.Translate("Battle/Retry"));
+        hud.Button_Quit = MenuButton(page, "Button_Quit", 550f, "ui/button_red", loc.Translate("Battle/Quit"));
+        hud.Button_ExitGame = MenuButton(page, "Button_ExitGame", 680f, "ui/button_red", loc.Translate("Battle/ExitGame"));
         hud.Panel_PauseMenu = page;
     }
 

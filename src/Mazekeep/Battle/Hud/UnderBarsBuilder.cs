@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Numerics;
+using Mazekeep.Battle.Field;
+using Mazekeep.Battle.Rules;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;
@@ -14,14 +16,16 @@ namespace Mazekeep.Battle.Hud;
 /// </summary>
 internal static class UnderBarsBuilder
 {
-    public const float Width = 1260f;
+    public const float Width = 1360f;
     public const float Height = 168f;
-    public const float CentreOffset = -80f;
+    public const float CentreOffset = -120f;
     public const float ShownY = -12f;
     public const float HiddenY = Height + 24f;
     public const int WallPrice = 10;
-    private const float CardWidth = 128f;
-    private const float CardStep = 140f;
+    private const float CardWidth = 120f;
+    private const float CardStep = 128f;
+    private const float FirstCardX = 276f;
+    private const float IconSize = 76f;
 
     public static void Build(GameObject root, Localizer loc, BattleHud hud)
     {
@@ -46,20 +50,18 @@ internal static class UnderBarsBuilder
 
     private static void BuildBuildBar(GameObject bar, Localizer loc, BattleHud hud)
     {
-        hud.Button_Wall = HudKit.SpriteButton(bar, "Button_Wall", UiAnchor.Left, new Vector2(16f, 0f), new Vector2(CardWidth, 140f), "ui/panel_light");
+        hud.Button_Wall = HudKit.SpriteButton(bar, "Button_Wall", UiAnchor.Left, new Vector2(12f, 0f), new Vector2(CardWidth, 140f), "ui/panel_light");
         CardFace(hud.Button_Wall.GameObject, "icon/wall", loc.Translate("Battle/Wall"), WallPrice);
         hud.Wall_Btn = hud.Button_Wall.GameObject.AddComponent<CanvasGroup>();
         hud.Toggle_WallSell = BuildSellToggle(bar, loc);
-        HudKit.VerticalDivider(bar, 296f);
+        HudKit.VerticalDivider(bar, 266f);
 
         hud.Button_Hunter = new Button[HunterClass.BuildOrder.Count];
         hud.Panel_Button_Hunter = new GameObject[HunterClass.BuildOrder.Count];
         for (var i = 0; i < hud.Button_Hunter.Length; i++)
         {
             var hunter = HunterClass.BuildOrder[i];
-            var button = HudKit.SpriteButton(bar, $"Button_Hunter_{hunter.Id}", UiAnchor.Left, new Vector2(312f + i * CardStep, 0f),
-                new Vector2(CardWidth, 140f), "ui/panel_light");
-            CardFace(button.GameObject, hunter.Icon, loc.Translate(hunter.Term), hunter.Price);
+            var button = UnitCard(bar, $"Button_Hunter_{hunter.Id}", i, hunter, loc, hud);
             hud.Button_Hunter[i] = button;
             hud.Panel_Button_Hunter[i] = LockOverlay(button.GameObject, $"Panel_Button_Hunter_{hunter.Id}");
             // A new player has the first two classes; the battle opens the rest by the maps cleared.
@@ -67,8 +69,53 @@ internal static class UnderBarsBuilder
             button.Interactable = open;
             hud.Panel_Button_Hunter[i].SetActive(!open);
         }
-        HudKit.VerticalDivider(bar, 1012f);
-        hud.moneyText1 = GoldCounter(bar, "moneyText1", 1028f);
+        hud.Button_Barracks = UnitCard(bar, "Button_Barracks", hud.Button_Hunter.Length, HunterClass.Barracks, loc, hud);
+        hud.Panel_Button_Barracks = LockOverlay(hud.Button_Barracks.GameObject, "Panel_Button_Barracks");
+        hud.Button_Barracks.Interactable = false;
+        var afterCards = FirstCardX + (hud.Button_Hunter.Length + 1) * CardStep;
+        HudKit.VerticalDivider(bar, afterCards);
+        hud.Button_ProFession = ProfessionCard(bar, afterCards + 8f, loc);
+        HudKit.VerticalDivider(bar, afterCards + 16f + CardWidth);
+        hud.moneyText1 = GoldCounter(bar, "moneyText1", afterCards + 20f + CardWidth);
+    }
+
+    private static Button UnitCard(GameObject bar, string name, int slot, HunterClass unit, Localizer loc, BattleHud hud)
+    {
+        var button = HudKit.SpriteButton(bar, name, UiAnchor.Left, new Vector2(FirstCardX + slot * CardStep, 0f),
+            new Vector2(CardWidth, 140f), "ui/panel_light");
+        CardFace(button.GameObject, null, loc.Translate(unit.Term), unit.Price);
+        hud.IconDrags.Add(DraggableEmblem(button, unit));
+        return button;
+    }
+
+    // The emblem sits in a slot of its kind on the card and can be dragged out over the field.
+    private static IconDrag DraggableEmblem(Button card, HunterClass unit)
+    {
+        var holder = HudKit.Box(card.GameObject, "IconSlot", UiAnchor.Top, new Vector2(0f, 6f), new Vector2(IconSize, IconSize));
+        UiFactory.Image(holder, null, Color.White.WithAlpha(0f));
+        var barracks = unit.UnitType == BarracksPurchase.BuildMode;
+        if (barracks) holder.GameObject.AddComponent<Slot1>();
+        else holder.GameObject.AddComponent<Slot>();
+        var emblem = HudKit.Icon(holder.GameObject, "Icon", unit.Icon, UiAnchor.Center, Vector2.Zero, IconSize);
+        var drag = card.GameObject.AddComponent<IconDrag>();
+        drag.type = barracks ? 2 : 1;
+        (drag.value_c, drag.ownScale) = BuildCardRanges.Of(unit.UnitType);
+        drag.unitType = unit.UnitType;
+        drag.icon = emblem.GameObject.GetComponent<RectTransform>();
+        drag.card = card;
+        return drag;
+    }
+
+    /// <summary>The card that swaps the build bar for the profession bar, its name on up to two lines.</summary>
+    private static Button ProfessionCard(GameObject bar, float x, Localizer loc)
+    {
+        var button = HudKit.SpriteButton(bar, "Button_ProFession", UiAnchor.Left, new Vector2(x, 0f), new Vector2(CardWidth, 140f),
+            "ui/button");
+        HudKit.Icon(button.GameObject, "Icon", "icon/class_change", UiAnchor.Top, new Vector2(0f, 10f), 64f);
+        var name = HudKit.Label(button.GameObject, "Name", UiAnchor.Top, new Vector2(0f, 76f), new Vector2(CardWidth - 8f, 56f),
+            loc.Translate("Battle/ClassChange"), 19f, Color.White, bold: true, outline: Palette.TitleOutline);
+        name.WordWrap = true;
+        return button;
     }
 
     private static void BuildProfessionBar(GameObject bar, Localizer loc, BattleHud hud)
@@ -93,12 +140,12 @@ internal static class UnderBarsBuilder
         HudKit.Icon(hud.Button_ProFessionExit.GameObject, "Icon", "icon/back", UiAnchor.Center, new Vector2(0f, -3f), 52f);
     }
 
-    /// <summary>Emblem on top, name below, and the price in gold when the card costs something.</summary>
-    private static void CardFace(GameObject card, string icon, string name, int? price)
+    /// <summary>Emblem on top (unless the caller places it), name below, and the price in gold when the card costs something.</summary>
+    private static void CardFace(GameObject card, string? icon, string name, int? price)
     {
         var iconTop = price is null ? 14f : 6f;
-        HudKit.Icon(card, "Icon", icon, UiAnchor.Top, new Vector2(0f, iconTop), 76f);
-        HudKit.Label(card, "Name", UiAnchor.Top, new Vector2(0f, iconTop + 78f), new Vector2(CardWidth - 8f, 28f), name, 20f,
+        if (icon is not null) HudKit.Icon(card, "Icon", icon, UiAnchor.Top, new Vector2(0f, iconTop), IconSize);
+        HudKit.Label(card, "Name", UiAnchor.Top, new Vector2(0f, iconTop + 78f), new Vector2(CardWidth - 8f, 28f), name, 18f,
             HudKit.CardInk, bold: true);
         if (price is not { } cost) return;
         var row = HudKit.Box(card, "Price", UiAnchor.Bottom, new Vector2(0f, -7f), new Vector2(96f, 28f));
@@ -109,7 +156,7 @@ internal static class UnderBarsBuilder
 
     private static Toggle BuildSellToggle(GameObject bar, Localizer loc)
     {
-        var rect = HudKit.Box(bar, "Toggle_WallSell", UiAnchor.Left, new Vector2(156f, 0f), new Vector2(CardWidth, 140f));
+        var rect = HudKit.Box(bar, "Toggle_WallSell", UiAnchor.Left, new Vector2(140f, 0f), new Vector2(CardWidth, 140f));
         var card = HudKit.Panel(rect, "ui/panel_light");
         var toggle = rect.GameObject.AddComponent<Toggle>();
         toggle.TargetGraphic = card;
@@ -131,8 +178,8 @@ internal static class UnderBarsBuilder
 
     private static Text GoldCounter(GameObject bar, string name, float x)
     {
-        HudKit.Icon(bar, "GoldIcon", "icon/gold", UiAnchor.Left, new Vector2(x + 4f, 0f), 66f);
-        var text = HudKit.Label(bar, name, UiAnchor.Left, new Vector2(x + 76f, 0f), new Vector2(140f, 70f), "0G", 44f,
+        HudKit.Icon(bar, "GoldIcon", "icon/gold", UiAnchor.Left, new Vector2(x, 0f), 54f);
+        var text = HudKit.Label(bar, name, UiAnchor.Left, new Vector2(x + 58f, 0f), new Vector2(Width - x - 66f, 70f), "0G", 40f,
             Palette.Gold, TextAlignment.Left, bold: true, outline: Palette.Ink);
         return text;
     }

@@ -4,10 +4,11 @@ using Mazekeep.Engine.UI;
 
 namespace Mazekeep.Battle.Hud;
 
-/// <summary>The unit information panel: one card per hunter class, in <see cref="HunterClass.BuildOrder"/>.</summary>
+/// <summary>The unit information panel: one card per hunter class, in <see cref="HunterClass.BuildOrder"/>, and the barracks' card.</summary>
 public sealed class UnitPanel
 {
     public UnitClassCard[] Cards = null!;
+    public BarracksCard Barracks = null!;
 }
 
 /// <summary>
@@ -30,6 +31,8 @@ public sealed class UnitClassCard
     public Button Button_LvUp = null!;
     public Button Button_Sell = null!;
     public Button Button_Close = null!;
+    /// <summary>Hides the range circle of the selected unit and leaves the card open.</summary>
+    public Button Button_HideRange = null!;
     public GameObject[] BeyondButtons = null!;
     public GameObject[] Pictures = null!;
     public GameObject[] ProfessionMarks = null!;

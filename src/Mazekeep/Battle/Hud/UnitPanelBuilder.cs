@@ -25,15 +25,21 @@ internal static class UnitPanelBuilder
     {
         var cards = new UnitClassCard[HunterClass.BuildOrder.Count];
         for (var c = 0; c < cards.Length; c++) cards[c] = Card(root, c, loc);
-        return new UnitPanel { Cards = cards };
+        return new UnitPanel { Cards = cards, Barracks = BarracksCardBuilder.Build(root, loc) };
+    }
+
+    /// <summary>The card's panel at its place in the left column, above the shown build bar.</summary>
+    internal static RectTransform CardRect(GameObject root, string name)
+    {
+        var rect = HudKit.Box(root, name, UiAnchor.BottomLeft, new Vector2(Left, Bottom), new Vector2(Width, Height));
+        HudKit.Panel(rect);
+        return rect;
     }
 
     private static UnitClassCard Card(GameObject root, int classIndex, Localizer loc)
     {
         var hunter = HunterClass.BuildOrder[classIndex];
-        var rect = HudKit.Box(root, $"UnderBar_ProFession_{hunter.Id}", UiAnchor.BottomLeft, new Vector2(Left, Bottom),
-            new Vector2(Width, Height));
-        HudKit.Panel(rect);
+        var rect = CardRect(root, $"UnderBar_ProFession_{hunter.Id}");
         var card = new UnitClassCard { UnderBar_ProFession = rect.GameObject };
         Header(rect.GameObject, hunter, loc, card);
 
@@ -53,16 +59,26 @@ internal static class UnitPanelBuilder
 
     private static void Header(GameObject card, HunterClass hunter, Localizer loc, UnitClassCard result)
     {
+        (result.Text_LV, result.Button_Close, result.Button_HideRange) = Header(card, hunter, loc);
+    }
+
+    /// <summary>Emblem, name, level, the button that hides the range and the close button across the card's top, with a line below.</summary>
+    internal static (Text Level, Button Close, Button HideRange) Header(GameObject card, HunterClass hunter, Localizer loc)
+    {
         HudKit.Icon(card, "Emblem", hunter.Icon, UiAnchor.TopLeft, new Vector2(18f, 14f), 68f);
-        HudKit.Label(card, "Name", UiAnchor.TopLeft, new Vector2(98f, 14f), new Vector2(300f, 68f), loc.Translate(hunter.Term),
-            40f, Palette.Gold, TextAlignment.Left, bold: true, outline: Palette.Ink);
-        result.Text_LV = HudKit.Label(card, "Text_LV", UiAnchor.TopRight, new Vector2(-100f, 14f), new Vector2(170f, 68f),
-            "Lv.1", 44f, Color.White, TextAlignment.Right, bold: true, outline: Palette.Ink);
-        result.Button_Close = HudKit.SpriteButton(card, "Button_Close", UiAnchor.TopRight, new Vector2(-16f, 14f),
+        HudKit.Label(card, "Name", UiAnchor.TopLeft, new Vector2(98f, 14f), new Vector2(214f, 68f), loc.Translate(hunter.Term),
+            36f, Palette.Gold, TextAlignment.Left, bold: true, outline: Palette.Ink);
+        var level = HudKit.Label(card, "Text_LV", UiAnchor.TopRight, new Vector2(-180f, 14f), new Vector2(126f, 68f),
+            "Lv.1", 40f, Color.White, TextAlignment.Right, bold: true, outline: Palette.Ink);
+        var hideRange = HudKit.SpriteButton(card, "Button_HideRange", UiAnchor.TopRight, new Vector2(-100f, 14f),
+            new Vector2(72f, 68f), "ui/button");
+        HudKit.Icon(hideRange.GameObject, "Icon", "icon/range_off", UiAnchor.Center, new Vector2(0f, -3f), 46f);
+        var close = HudKit.SpriteButton(card, "Button_Close", UiAnchor.TopRight, new Vector2(-16f, 14f),
             new Vector2(72f, 68f), "ui/button_red");
-        HudKit.Icon(result.Button_Close.GameObject, "Icon", "icon/close", UiAnchor.Center, new Vector2(0f, -3f), 38f);
+        HudKit.Icon(close.GameObject, "Icon", "icon/close", UiAnchor.Center, new Vector2(0f, -3f), 38f);
         var line = HudKit.Box(card, "Divider", UiAnchor.TopLeft, new Vector2(18f, 88f), new Vector2(Width - 36f, 3f));
         UiFactory.Image(line, null, HudKit.Divider).RaycastTarget = false;
+        return (level, close, hideRange);
     }
 
     /// <summary>Power, attack speed and penetration beside the portrait: icon, small caption, value below it.</summary>
@@ -73,7 +89,7 @@ internal static class UnitPanelBuilder
         card.Text_Per = StatRow(page, 2, "icon/stat_pierce", loc.Translate("UnitPanel/Penetration"), "Text_Per");
     }
 
-    private static Text StatRow(GameObject page, int row, string icon, string caption, string valueName)
+    internal static Text StatRow(GameObject page, int row, string icon, string caption, string valueName)
     {
         var rect = HudKit.Box(page, $"Stat_{valueName}", UiAnchor.TopLeft, new Vector2(236f, 6f + row * 68f),
             new Vector2(Width - 254f, 62f));

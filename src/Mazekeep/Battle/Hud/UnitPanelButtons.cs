@@ -55,7 +55,7 @@ internal static class UnitPanelButtons
         HudKit.Box(page, name, UiAnchor.TopLeft, new Vector2(FirstX + slot * Step, Top), new Vector2(ButtonWidth, ButtonHeight));
 
     /// <summary>Icon on top, a name of up to two lines, and a bottom line the caller fills.</summary>
-    private static Button GrowthButton(GameObject page, string name, int slot, string sprite, string icon, string label)
+    internal static Button GrowthButton(GameObject page, string name, int slot, string sprite, string icon, string label)
     {
         var rect = Slot(page, name, slot);
         var image = UiFactory.Image(rect, sprite, Color.White, ImageType.Sliced);
@@ -74,7 +74,7 @@ internal static class UnitPanelButtons
     }
 
     /// <summary>A coin and an amount along the button's foot.</summary>
-    private static Text PriceLine(GameObject button, string name, string amount)
+    internal static Text PriceLine(GameObject button, string name, string amount)
     {
         var row = HudKit.Box(button, "PriceLine", UiAnchor.Bottom, new Vector2(0f, -6f), new Vector2(ButtonWidth - 20f, 26f));
         HudKit.Icon(row.GameObject, "Coin", "icon/gold", UiAnchor.Left, new Vector2(4f, 0f), 26f);

@@ -11,7 +11,7 @@ public static class UnitPanelWiring
     public static void Connect(GameManager m, UnitPanel panel, UnitPanelActions actions)
     {
         var cards = panel.Cards;
-        m.UnderBar_ProFession = Array.ConvertAll(cards, c => c.UnderBar_ProFession);
+        m.UnderBar_ProFession = [.. Array.ConvertAll(cards, c => c.UnderBar_ProFession), panel.Barracks.UnderBar_Barracks];
         m.Text_LV = Array.ConvertAll(cards, c => c.Text_LV);
         m.Text_Power = Array.ConvertAll(cards, c => c.Text_Power);
         m.Text_ATSpeed = Array.ConvertAll(cards, c => c.Text_ATSpeed);
@@ -27,6 +27,41 @@ public static class UnitPanelWiring
         (m.Button_Thief_Bryond, m.Image_Thief, m.Image_Pro_Thief, m.Image_Beyond_Thief) = Forms(cards[4]);
 
         for (var c = 0; c < cards.Length; c++) ConnectCard(m, cards[c], c, actions);
+        ConnectBarracks(m, panel.Barracks, actions);
+    }
+
+    private static void ConnectBarracks(GameManager m, BarracksCard card, UnitPanelActions actions)
+    {
+        m.Text_BarracksLV = card.Text_LV;
+        m.Text_SoldierHealth = card.Text_SoldierHealth;
+        m.Text_HoldLimit = card.Text_HoldLimit;
+        m.Text_ReinforceGold = card.Text_Gold;
+        m.Image_Soldier = card.SoldierPictures;
+        card.Button_Reinforce.OnClick.AddListener(() => Run(m, actions.Reinforce, "reinforcement"));
+        card.Button_Sell.OnClick.AddListener(() => Run(m, actions.Sell, "sale"));
+        card.Button_Close.OnClick.AddListener(() => Run(m, actions.Close, "close"));
+        card.Button_HideRange.OnClick.AddListener(m.FalseRangeButtonDown);
+    }
+
+    /// <summary>
+    /// The profession bar's class buttons open the class's card on its class-change page for the selected hunter;
+    /// its back button leaves the card with the bar.
+    /// </summary>
+    public static void ConnectProfessionBar(GameManager m, UnitPanel panel, Button[] bar, Button back)
+    {
+        m.Button_ProFessionBar = bar;
+        for (var c = 0; c < bar.Length && c < panel.Cards.Length; c++)
+        {
+            var classIndex = c;
+            var card = panel.Cards[c];
+            bar[c].Interactable = false;
+            bar[c].OnClick.AddListener(() =>
+            {
+                m.DotweenMove_Stats(classIndex + 1);
+                card.OpenChooser(ClassChangeChoices.For(m, classIndex));
+            });
+        }
+        back.OnClick.AddListener(m.DotweenMove_Stats_False);
     }
 
     private static (GameObject[], GameObject[], GameObject[], GameObject[]) Forms(
@@ -40,6 +75,7 @@ public static class UnitPanelWiring
         card.Button_LvUp.OnClick.AddListener(() => Run(m, actions.LevelUp, "level-up"));
         card.Button_Sell.OnClick.AddListener(() => Run(m, actions.Sell, "sale"));
         card.Button_Close.OnClick.AddListener(() => Run(m, actions.Close, "close"));
+        card.Button_HideRange.OnClick.AddListener(m.FalseRangeButtonDown);
         for (var k = HunterForms.FirstProfession; k <= HunterForms.Hero; k++)
         {
             var code = HunterForms.BeyondButton(classIndex, k);

@@ -55,6 +55,8 @@ public static class UnitTemplates
             var placed = type;
             engine.Templates.Register(UnitTemplateNames.ByUnitType[placed], e => Build(e, placed));
         }
+        BarracksTemplate.Register(engine);
+        SoldierTemplates.Register(engine);
         ProjectileTemplates.Register(engine);
         ManaBarTemplate.Register(engine);
         GrowthBurstTemplate.Register(engine);
@@ -68,7 +70,7 @@ public static class UnitTemplates
         tower.projectileType = UnitContent.ProjectileTypeOf(unitClass);
         tower.elementType = UnitContent.ElementOf(type);
         tower.elementType2 = UnitContent.DamageClassOf(unitClass);
-        tower.towerRange = BuildRange(obj, unitClass).Transform;
+        tower.towerRange = BuildRange(obj, RangeRadius, UnitContent.RangeTintOf(unitClass)).Transform;
         tower.Effect_Skill = Effect(obj, "Effect_Skill", SkillAuraSprite, AuraSize, new Vector2(0f, FootY), AuraTint, AuraOrder);
         tower.figureNormal = Figure(obj, type);
         tower.Effect_ATUP = Effect(obj, "Effect_ATUP", AttackUpSprite, BuffMarkSize, new Vector2(-0.35f, 0.55f), AttackUpTint, MarkOrder);
@@ -76,19 +78,20 @@ public static class UnitTemplates
         return obj;
     }
 
-    private static GameObject BuildRange(GameObject unit, UnitClass unitClass)
+    /// <summary>The first child of a unit: its detection trigger with the circle the player sees, hidden at first.</summary>
+    internal static GameObject BuildRange(GameObject unit, float radius, Color tint)
     {
         var range = Child(unit, "Range", Vector2.Zero);
         range.Layer = BattleLayers.Range;
         var trigger = range.AddComponent<CircleCollider2D>();
-        trigger.Radius = RangeRadius;
+        trigger.Radius = radius;
         trigger.IsTrigger = true;
         range.AddComponent<TowerRange>();
         var circle = Child(range, Tower.RangeCircleName, Vector2.Zero);
         var picture = circle.AddComponent<SpriteRenderer>();
         picture.Sprite = UnitRangeCircle.Sprite;
-        picture.Size = new Vector2(2f * RangeRadius, 2f * RangeRadius);
-        picture.Color = UnitContent.RangeTintOf(unitClass);
+        picture.Size = new Vector2(2f * radius, 2f * radius);
+        picture.Color = tint;
         picture.SortingOrder = UnitRangeCircle.SortingOrder;
         circle.SetActive(false);
         return range;
@@ -126,14 +129,14 @@ public static class UnitTemplates
     }
 
     // Skills and buffs show their effects; until then they are hidden.
-    private static GameObject Effect(GameObject unit, string name, string sprite, Vector2 size, Vector2 at, Color tint, int order)
+    internal static GameObject Effect(GameObject unit, string name, string sprite, Vector2 size, Vector2 at, Color tint, int order)
     {
         var effect = Marker(unit, name, sprite, size, at, tint, order);
         effect.SetActive(false);
         return effect;
     }
 
-    private static GameObject Child(GameObject parent, string name, Vector2 at)
+    internal static GameObject Child(GameObject parent, string name, Vector2 at)
     {
         var child = new GameObject(parent.Engine, name);
         child.Transform.SetParent(parent.Transform);

@@ -6,7 +6,8 @@ namespace Mazekeep.Battle.Units;
 
 /// <summary>
 /// Added to the last state of a death or impact animation: when that state is left, the object it played on
-/// leaves the field. One instance can serve every state and controller; it holds nothing.
+/// leaves the field (a monster, a spent projectile, a fallen soldier). One instance can serve every state and
+/// controller; it holds nothing.
 /// </summary>
 public sealed class ImpactBehavior : IStateExitHandler
 {
@@ -25,6 +26,12 @@ public sealed class ImpactBehavior : IStateExitHandler
         else if (obj.CompareTag(ObjectManager.ProjectileTag))
         {
             ReturnToPool(obj);
+        }
+        else if (obj.CompareTag(Soldier.SoldierTag))
+        {
+            var soldier = obj.GetComponentInParent<Soldier>();
+            if (soldier is not null) soldier.Release(haveTimer: true, isLevelUp: false);
+            else obj.Engine.Log.Warning($"'{obj.Name}' is tagged {Soldier.SoldierTag} but belongs to no soldier");
         }
         else if (obj.Name.Contains(SignNamePart, StringComparison.Ordinal))
         {

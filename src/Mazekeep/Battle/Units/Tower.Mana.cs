@@ -15,7 +15,8 @@ public sealed partial class Tower
     /// </summary>
     public partial void SkillSet()
     {
-        if (ManaSetting || !TowerTypes.HasManaBar(projectileNum)) return;
+        // A barracks shares the swordsman hero's type but never shoots: a bar it could never fill would only mislead.
+        if (ManaSetting || IsBarracks || !TowerTypes.HasManaBar(projectileNum)) return;
         ManaSetting = true;
         manaBar = TakeManaBar();
         value_mana = 0;

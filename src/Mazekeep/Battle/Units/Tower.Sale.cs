@@ -16,7 +16,8 @@ public sealed partial class Tower
             pool?.ReleaseObject(manaBar.GameObject);
             manaBar = null;
         }
-        var heroSlot = TowerTypes.HeroSlot(projectileNum);
+        // The barracks has the swordsman hero's type but no hero slot: only a hero frees one.
+        var heroSlot = IsBarracks ? 0 : TowerTypes.HeroSlot(projectileNum);
         if (heroSlot > 0) board?.HeroSetCheck2(heroSlot);
         if (IsBarracks) ReleaseSoldiers();
         monsterList.Clear();

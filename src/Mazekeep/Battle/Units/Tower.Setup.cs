@@ -54,7 +54,7 @@ public sealed partial class Tower
         else range.Bind(this);
         RangeSet();
 
-        if (withBarracks && IsBarracks) SetUpBarracks();
+        if (withBarracks && IsBarracks) SetUpBarracks(world);
 
         StartEnhanceSet();
         ShowNormalForm();
@@ -67,7 +67,7 @@ public sealed partial class Tower
         monsterList = new List<Monster>();
         target = null;
         StopAllRoutines();
-        StartRoutine(AttackCycle());
+        StartAttackCycle();
 
         if (!Prefs.Has(BattleKeys.a)) Prefs.Write(BattleKeys.a, 0);
         SkillSet();
@@ -99,12 +99,14 @@ public sealed partial class Tower
         penetration = Prefs.Read(UnitHandOverKeys.penetration);
     }
 
-    private void SetUpBarracks()
+    private void SetUpBarracks(Vector3 world)
     {
         Projectile = "Soldier1";
         if (Prefs.Read(HunterKeys.Sub_SKill[4]) == 1) Projectile = projectileType + "2";
         if (Prefs.Read(HunterKeys.Sub_SKill[10]) == 1) Projectile = projectileType + "3";
         if (towerRange is not null) towerRange.LocalScale = Vector3.One;
+        soldierStandardPos = world;
+        distance = SoldierDistance;
         projectileSpeed = Prefs.Read(UnitHandOverKeys.save_Pspeed);
         damage = Prefs.Read(UnitHandOverKeys.save_Power);
         CreateFirstSoldier();

@@ -138,6 +138,7 @@ public sealed partial class Tower
     private void EndCooldownSkill(string skill)
     {
         attackCooldown += TakenCooldown.GiveBack(skill);
+        EndAttackWaitEarlyIfShorter();
         EndShortSkill();
     }
 

@@ -67,14 +67,44 @@ public sealed partial class Tower
         lastAttackTime = Time.Now;
     }
 
+    private Routine? attackCycle;
+    private double attackWaitBegan;
+    private float attackWaitSeconds;
+
+    /// <summary>Starts the attack cycle afresh: the first shot now, then one per cool-down.</summary>
+    private void StartAttackCycle()
+    {
+        StopRoutine(attackCycle);
+        attackCycle = StartRoutine(AttackCycle(firstWait: null));
+    }
+
+    /// <summary>
+    /// A cool-down given back shorter than the one the running wait began on (a stop skill ending) cuts that wait
+    /// to the new length, counted from when it began; any other change waits for the next cycle.
+    /// </summary>
+    private void EndAttackWaitEarlyIfShorter()
+    {
+        if (attackCycle is not { IsDone: false } || attackCooldown >= attackWaitSeconds) return;
+        var left = (float)Math.Max(attackWaitBegan + attackCooldown - Time.TimeAsDouble, 0d);
+        StopRoutine(attackCycle);
+        attackCycle = StartRoutine(AttackCycle(left));
+    }
+
     /// <summary>One shot at the start of every cycle; the cool-down is read as each wait begins.</summary>
-    private IEnumerator AttackCycle()
+    private IEnumerator AttackCycle(float? firstWait)
     {
         var wait = new WaitForSeconds(attackCooldown);
+        if (firstWait is { } first)
+        {
+            wait.Seconds = first;
+            yield return wait;
+        }
         while (true)
         {
             canAttack = true;
             if (!IsBarracks) Attack();
+            attackWaitBegan = Time.TimeAsDouble;
+            attackWaitSeconds = attackCooldown;
             wait.Seconds = attackCooldown;
             yield return wait;
         }

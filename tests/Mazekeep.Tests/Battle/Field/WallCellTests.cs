@@ -85,6 +85,36 @@ public class WallCellTests
     }
 
     [Fact]
+    public void A_wave_started_within_a_tenth_of_a_second_of_a_blocking_wall_tests_it_first_and_sends_monsters_down_a_real_route()
+    {
+        var (game, battle) = Battle();
+        game.Engine.Prefs.SetInt(Mazekeep.Profile.BattleKeys.StartSet.Name, 1);
+        var walls = new[] { (-10, 2), (-10, 0), (-11, 1) };
+        foreach (var (x, y) in walls) Wall(game, Cell(battle, x, y));
+        var last = Cell(battle, -9, 1);
+        last.PlaceTiles();
+        last.PlaceTiles();
+        Assert.Equal(1, battle.PendingWallTests);
+
+        battle.WallExitClick();
+        battle.StartWave();
+
+        Assert.Equal(0, battle.PendingWallTests);
+        Assert.False(last.SetWall);
+        Assert.Equal(970, battle.InGameMony);
+        var finder = battle.aStarAlgorithm;
+        game.Frames(60);
+        Assert.NotEmpty(battle.activeMonsters);
+        foreach (var monster in battle.activeMonsters)
+        {
+            Assert.NotEmpty(monster.path);
+            Assert.Equal((finder.targetPos.X, finder.targetPos.Y), (monster.path[^1].x, monster.path[^1].y));
+            Assert.DoesNotContain(monster.path, node => walls.Contains((node.x, node.y)));
+            Assert.Contains(monster.path, node => (node.x, node.y) == (-9, 1));
+        }
+    }
+
+    [Fact]
     public void Too_little_gold_drops_the_selection_silently()
     {
         var (game, battle) = Battle(gold: 9);

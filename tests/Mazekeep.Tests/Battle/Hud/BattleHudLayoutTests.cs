@@ -83,7 +83,7 @@ public class BattleHudLayoutTests
         Assert.Null(game.HitAt(middle));
 
         hud.pauseUI.SetActive(true);
-        foreach (var button in new Selectable[] { hud.Button_Resume, hud.Button_Options, hud.Button_Retry, hud.Button_Quit })
+        foreach (var button in new Selectable[] { hud.Button_Resume, hud.Button_Options, hud.Button_Retry, hud.Button_Quit, hud.Button_ExitGame })
             Assert.True(HudFixture.IsSelfOrBelow(game.HitAt(game.CentreOf(button)), button.GameObject), button.GameObject.Name);
         foreach (var behind in new Component[] { hud.Button_StartWave, hud.Button_Hunter[0], hud.Button_Pause, hud.Button_Hero[2] })
             Assert.True(HudFixture.IsSelfOrBelow(game.HitAt(game.CentreOf(behind)), hud.pauseUI), $"{behind.GameObject.Name} is reachable");

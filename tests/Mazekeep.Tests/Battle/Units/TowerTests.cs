@@ -410,6 +410,27 @@ public sealed class TowerCycleTests
         Assert.Equal(2f, shots[2] - shots[1], 1);
     }
 
+    // The stop skill adds 1000 s to the cool-down while a wait on it runs; its end must end that wait too.
+    [Fact]
+    public void A_tower_stopped_by_its_skill_fires_again_when_the_stop_ends_not_a_thousand_seconds_later()
+    {
+        var bench = new TowerBench();
+        var tower = bench.Place(11, Vector2.Zero, cooldown: 1f);
+        bench.Monster(new Vector2(0.5f, 0f));
+
+        var shots = ShotTimes(bench, tower, 60 * 9, frame =>
+        {
+            if (frame == 30) tower.Skill24();
+        });
+
+        // The first shot at 1 begins a wait on the stopped cool-down; it ends with the stop at 5.5, then every second.
+        Assert.Equal(5, shots.Count);
+        Assert.Equal(1f, shots[0], 1);
+        Assert.Equal(0.5f + Tower.Skill24Seconds, shots[1], 1);
+        Assert.Equal(1f, shots[2] - shots[1], 1);
+        Assert.Equal(1f, tower.attackCooldown, 4);
+    }
+
     [Fact]
     public void BarracksNeverAttacks()
     {
@@ -507,6 +528,19 @@ public sealed class TowerSaleTests
         Assert.Empty(bench.Board.Towers);
         Assert.Empty(tower.monsterList);
         Assert.False(tower.IsAlive());
+    }
+
+    // The barracks shares unit type 23 with the swordsman hero, but holds no hero slot to give back.
+    [Fact]
+    public void SellingABarracksFreesNoHeroSlot()
+    {
+        var bench = new TowerBench();
+        var barracks = bench.Place(TowerTypes.Barracks, new Vector2(2f, 3f), element: Element.BARRACKS);
+
+        barracks.TestRelease();
+
+        Assert.Empty(bench.Board.FreedHeroSlots);
+        Assert.Equal([new Point(2f, 3f)], bench.Board.RemovedRecords);
     }
 
     [Fact]
