@@ -112,7 +112,7 @@ public sealed partial class GameManager
         Panel_GameOver?.SetActive(false);
         gameOverShown = false;
         end_jamstone = 0;
-        if (pauseUI is not { ActiveSelf: true }) ApplyStoredSpeed();
+        ResumeUnlessHeld();
         gameover_jamestone += 1;
         KeepInputPolling();
     }

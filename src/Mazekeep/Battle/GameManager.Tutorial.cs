@@ -37,7 +37,7 @@ public sealed partial class GameManager
             return;
         }
         tuto_clear = false;
-        Panel_tutorial.SetActive(true);
+        ShowTutorialCard();
         switch (value_Tutorial)
         {
             case 4:

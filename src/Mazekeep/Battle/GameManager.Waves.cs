@@ -25,7 +25,6 @@ public sealed partial class GameManager
     public GameObject[] Panel_MonsterEx = Array.Empty<GameObject>();
 
     private readonly List<SpawnOrder> spawnOrders = new();
-    private readonly Queue<int> waitingNotices = new();
     private readonly List<TileMapManager> pendingWallCells = new();
     private Routine? spawnRoutine;
 
@@ -122,48 +121,6 @@ public sealed partial class GameManager
         monster.healthBar = objectManager.GetObject(HealthBarTemplate)?.GetComponent<HealthBar>();
         monster.Spawn();
         activeMonsters.Add(monster);
-    }
-
-    /// <summary>Shows a monster notice the first time only. Notices asked for while one is open wait their turn,
-    /// and each is marked seen when it is actually shown.</summary>
-    public void MonsterExActive(int value_monster)
-    {
-        if (value_monster < 0 || value_monster >= Panel_MonsterEx.Length) return;
-        if (Prefs.Read(BattleKeys.monsterEx[value_monster]) != 0) return;
-        if (NoticeShown())
-        {
-            if (!waitingNotices.Contains(value_monster)) waitingNotices.Enqueue(value_monster);
-            return;
-        }
-        ShowNotice(value_monster);
-    }
-
-    private bool NoticeShown()
-    {
-        foreach (var panel in Panel_MonsterEx)
-            if (panel.ActiveSelf) return true;
-        return false;
-    }
-
-    private void ShowNotice(int n)
-    {
-        foreach (var panel in Panel_MonsterEx) panel.SetActive(false);
-        Panel_MonsterEx[n].SetActive(true);
-        Prefs.Write(BattleKeys.monsterEx[n], 1);
-        Prefs.Save();
-    }
-
-    /// <summary>Closes the notice; the next waiting one, if any, opens.</summary>
-    public void monsterExFalse()
-    {
-        foreach (var panel in Panel_MonsterEx) panel.SetActive(false);
-        while (waitingNotices.Count > 0)
-        {
-            var next = waitingNotices.Dequeue();
-            if (Prefs.Read(BattleKeys.monsterEx[next]) != 0) continue;
-            ShowNotice(next);
-            return;
-        }
     }
 
     partial void OnMonsterRemoved(Monster monster)

@@ -120,6 +120,15 @@ public class TutorialTests
         rig.Game.Click(hud[3].GameObject.Name);
         Assert.Equal(1, battle.current_Wave);
         Assert.False(battle.Panel_Warning.ActiveSelf);
+        // The first slime's notice comes first; the tutorial card waits behind it and the battle stands still.
+        rig.Game.Frames(2);
+        Assert.True(battle.Panel_MonsterEx[0].ActiveSelf);
+        Assert.False(battle.Panel_tutorial.ActiveSelf);
+        Assert.Equal(TutorialCue.Nothing, battle.CurrentTutorialCue());
+        Assert.Equal(0f, rig.Game.Engine.Time.TimeScale);
+        rig.Game.Click("Button_MonsterExClose");
+        Assert.True(battle.Panel_tutorial.ActiveSelf);
+        Assert.Equal(1f, rig.Game.Engine.Time.TimeScale);
         Assert.Equal(rig.English("Tutorial/Tutorial_EX_11"), rig.Text);
         rig.ReadAndTap();
         Assert.Equal(rig.English("Tutorial/Tutorial_EX_12"), rig.Text);
