@@ -39,6 +39,9 @@ public sealed class BattleHud
     public RectTransform Tutorial_TapSpot = null!;
     /// <summary>Shows what the tutorial wants tapped; stays while the card is away.</summary>
     public TutorialPointer Pointer_Tutorial = null!;
+    /// <summary>Fades in over the battle as the tutorial ends; hidden at first.</summary>
+    public GameObject Panel_TutorialEnd = null!;
+    public CanvasGroup TutorialEndGroup = null!;
 
     // Side columns.
     public Button[] Button_Hero = null!;
