@@ -66,6 +66,7 @@ public sealed partial class GameManager
         HeroSetCheck();
         Script_fireStore = Engine.Services.Get<ICloudSave>();
         ChangeCurrency2();
+        SetUpRouteArrows();
     }
 
     private void BeginRestoredBattle()

@@ -66,6 +66,9 @@ public static class BattleKeys
     [Pref("tutorial progress: 0 battle tutorial pending, 1 battle tutorial done, 2 menu tutorial done", "battle tutorial, main menu", "battle controller, wave spawning, battle tutorial, wall tiles, main menu")]
     public static readonly PrefKey<int> firstGame = new("firstGame", 0);
 
+    [Pref("1 = the monsters' route is drawn on the field at all times, not only while building", "battle controller", "battle controller")]
+    public static readonly PrefKey<int> RouteArrows = new("RouteArrows", 0);
+
     [Pref("1 = the tutorial message for the first clear of map n was shown", "battle tutorial", "battle tutorial")]
     public static readonly PrefKeyFamily<int> TutoMapClear = new("TutoMapClear{0}", 1, 5, 0);
 

@@ -18,6 +18,8 @@ public sealed class BattleHud
     /// <summary>The buttons on the three speed objects: [0] shows ×1 (tap: to ×2), [1] ×2, [2] ×3 (tap: back to ×1).</summary>
     public Button[] Button_GameSpeed = null!;
     public Button Button_Pause = null!;
+    /// <summary>Draws the monsters' route at all times, not only while building.</summary>
+    public Toggle Toggle_RouteArrows = null!;
     public Text moneyText = null!;
     public Text livesText = null!;
     public Text waveText = null!;

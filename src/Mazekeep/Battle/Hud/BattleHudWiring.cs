@@ -48,11 +48,14 @@ public static class BattleHudWiring
         hud.Button_UnderBarActive[0].OnValueChanged.AddListener(_ => m.ShowBuildBar(true));
         hud.Button_UnderBarActive[1].OnValueChanged.AddListener(_ => m.ShowBuildBar(false));
         hud.Button_ProFessionExit.OnClick.AddListener(m.ProFessionExitClick);
+        m.Toggle_RouteArrows = hud.Toggle_RouteArrows;
+        hud.Toggle_RouteArrows.OnValueChanged.AddListener(m.ShowRouteArrows);
     }
 
     /// <summary>The wall button opens wall mode; the sell toggles of the build bar and the wall strip agree.</summary>
     public static void ConnectWallPanel(GameManager m, BattleHud hud, WallPanelBuilder.WallPanel panel)
     {
+        m.Text_WallHint = panel.Hint;
         hud.Button_Wall.OnClick.AddListener(() => m.WallButtonClick(0));
         panel.Button_Done.OnClick.AddListener(() =>
         {
