@@ -44,6 +44,7 @@ public sealed partial class GameManager
         // Several monsters can reach the goal in the frame the lives run out.
         if (gameOverShown) return;
         gameOverShown = true;
+        RecordFight(value_Hunting);
         if (Panel_GameOver is null) Log.Warning("No game-over screen in this battle; time stops without one");
         else
         {

@@ -106,6 +106,7 @@ public sealed partial class GameManager
                 yield return step;
             }
         }
+        RestoreUnitStats();
         FadeOutRestoreNotice();
         TileMap_Wall?.SetActive(false);
         IsRestoring = false;

@@ -79,6 +79,9 @@ public sealed partial class GameManager
         TextChange();
         current_Wave = Prefs.Read(BattleKeys.current_Wave);
         WriteWaveLabels();
+        LoadLedger();
+        // A battle stored before the account was kept starts its account where it stands.
+        if (Ledger.Fights.Count == 0) Ledger.Start(current_Wave, InGameMony, InGamelife);
         for (var n = 1; n <= 6 && n <= Button_Hunting.Length; n++)
             if (Prefs.Read(BattleKeys.HuntingBoss[n]) == 1) Button_Hunting[n - 1].Interactable = false;
     }
@@ -108,6 +111,7 @@ public sealed partial class GameManager
         InGameMony *= 2;
         TextChange();
         current_Wave = 0;
+        Ledger.Start(0, InGameMony, InGamelife);
         Prefs.Write(BattleKeys.SaveGame, 1);
         TileMap_Wall?.SetActive(false);
     }

@@ -32,6 +32,9 @@ public sealed partial class GameManager : ITowerBoard
     }
 
     /// <summary>Shows the tower in the unit information panel.</summary>
-    public void ShowTower(Tower tower) =>
+    public void ShowTower(Tower tower)
+    {
         EXTextChange(tower.tower_level, tower.damage, tower.attackCooldown, tower.projectileNum, tower.penetration, tower.pro, tower.beyond);
+        ShowStatsOf(tower);
+    }
 }

@@ -135,6 +135,7 @@ public sealed partial class GameManager
         var map = Prefs.Read(BattleKeys.Map);
         if (map is >= 1 and <= 5 && wave == waveMax && mopfull == 2)
         {
+            RecordFight(0);
             MapCleared(map, Prefs.Read(HeroAndAchievementKeys.achieve[map + 2]));
             mopfull = 1;
             return;
@@ -143,6 +144,7 @@ public sealed partial class GameManager
         if (Panel_HunterWall is { ActiveSelf: true }) Wall_HunterExitClick();
         if (Prefs.Read(BattleKeys.firstGame) == 0) Tutorial();
         ShowBuildBar(true);
+        RecordFightBeforeSave(0);
         GameComplete();
         mopfull = 1;
     }
@@ -157,6 +159,7 @@ public sealed partial class GameManager
         if (n >= 3) Pluslife(boss.ExtraLives);
         mopfull = 1;
         ShowBuildBar(true);
+        RecordFightBeforeSave(n);
         HuntingComplete();
     }
 
@@ -179,6 +182,7 @@ public sealed partial class GameManager
     {
         SoundPlay.instance?.Sound_BGM_Nomal();
         SetBuildButtons(open: true);
+        RecordPendingFight();
         NextDataSave();
     }
 

@@ -39,6 +39,15 @@ public static class BattleKeys
     [Pref("saved units of the battle in progress; deleted at a battle reset", "battle save", "battle save")]
     public static readonly PrefKey<string> UnitsData = new("UnitsData", "");
 
+    [Pref("per-hunter statistics of the battle in progress, one entry per saved unit; deleted at a battle reset", "battle save", "battle save")]
+    public static readonly PrefKey<string> UnitStats = new("UnitStats", "");
+
+    [Pref("gold and lives of every fight of the battle in progress, and the lives each cost; deleted at a battle reset", "battle save", "battle save, battle results")]
+    public static readonly PrefKey<string> BattleLog = new("BattleLog", "");
+
+    [Pref("damage by hunter class, total damage and kills of the battle in progress; deleted at a battle reset", "battle save", "battle save, battle results")]
+    public static readonly PrefKey<string> DamageLog = new("DamageLog", "");
+
     [Pref("1 = hunting boss n was defeated in the saved battle; 0 after a battle reset", "wave spawning, battle save", "battle controller")]
     public static readonly PrefKeyFamily<int> HuntingBoss = new("HuntingBoss_{0}", 1, 6, 0);
 
