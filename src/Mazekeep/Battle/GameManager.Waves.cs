@@ -52,6 +52,7 @@ public sealed partial class GameManager
             }
         }
         Panel_Warning.SetActive(false);
+        CloseHuntConfirm();
         // A wall set just now is tested before the route is searched: a blocking wall must not reach monsters.
         RunPendingWallTests();
         SoundPlay.instance?.Sound_BGM_Battle();

@@ -48,6 +48,8 @@ public sealed class BattleHud
     // Side columns.
     public Button[] Button_Hero = null!;
     public Button[] Button_Hunting = null!;
+    /// <summary>On each hunting button, how its boss would fare against the hunters now.</summary>
+    public Image[] Image_HuntStrength = null!;
     /// <summary>Group opacity of the hunting column, dimmed while a wave runs.</summary>
     public CanvasGroup Hunting_Btn = null!;
 

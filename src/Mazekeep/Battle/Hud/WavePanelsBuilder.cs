@@ -24,6 +24,7 @@ public static class WavePanelsBuilder
         var layer = UiFactory.Fill(hudRoot, "WavePanels").GameObject;
         WaveConfirmBuilder.Build(layer, loc, panels);
         MonsterNoticeCards.Build(layer, loc, panels);
+        panels.HuntConfirm = HuntConfirmBuilder.Build(layer, loc);
         hud.pauseUI.Transform.SetAsLastSibling();
 
         panels.Text_SpawnCount = SpawnCounter(hud);

@@ -1,0 +1,36 @@
+using Mazekeep.Battle.Hud;
+
+namespace Mazekeep.Battle;
+
+/// <summary>A hunting button explains its boss before anything is spent: the card says what the boss brings, how the
+/// hunters on the field would fare and what it pays, and only its call button calls the boss.</summary>
+public sealed partial class GameManager
+{
+    public HuntConfirmCard? HuntConfirm;
+
+    /// <summary>The boss whose card is open, 0 when none is.</summary>
+    public int HuntAsked { get; private set; }
+
+    /// <summary>A hunting button: opens the card of boss <paramref name="a"/>.</summary>
+    public void AskHunting(int a)
+    {
+        if (IsRestoring || HuntConfirm is null || HuntOfferFor(a) is not { } offer) return;
+        HuntAsked = a;
+        HuntConfirm.Show(offer, Localization);
+    }
+
+    /// <summary>The card's call button: the boss comes.</summary>
+    public void ConfirmHunting()
+    {
+        var a = HuntAsked;
+        CloseHuntConfirm();
+        if (a != 0) StartHunting(a);
+    }
+
+    /// <summary>The card's other button, and anything that starts a fight: the card goes, nothing is spent.</summary>
+    public void CloseHuntConfirm()
+    {
+        HuntAsked = 0;
+        HuntConfirm?.Panel_HuntConfirm.SetActive(false);
+    }
+}
