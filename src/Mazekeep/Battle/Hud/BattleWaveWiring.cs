@@ -31,6 +31,9 @@ public static class BattleWaveWiring
             hud.Button_Hunting[i].OnClick.AddListener(() => m.AskHunting(boss));
         }
         m.HuntConfirm = waves.HuntConfirm;
+        var coming = m.GameObject.AddComponent<NextWavesStripView>();
+        coming.Battle = m;
+        coming.Strip = waves.NextWaves;
         var strength = m.GameObject.AddComponent<HuntStrengthTicker>();
         strength.Battle = m;
         strength.Marks = hud.Image_HuntStrength;
