@@ -50,5 +50,9 @@ public static class BattleHudTexts
     public static string Fill(string text, string first, string second) =>
         text.Replace("{0}", first, StringComparison.Ordinal).Replace("{1}", second, StringComparison.Ordinal);
 
+    /// <summary>A translated text with its three blanks filled in.</summary>
+    public static string Fill(string text, string first, string second, string third) =>
+        Fill(text, first, second).Replace("{2}", third, StringComparison.Ordinal);
+
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

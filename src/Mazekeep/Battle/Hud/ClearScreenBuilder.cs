@@ -46,6 +46,7 @@ internal static class ClearScreenBuilder
         screens.ClearButton = WrappedButton(page, "ClearButton", new Vector2(300f, -44f), ButtonSize, "ui/button_green",
             loc.Translate("Results/Collect"));
         screens.ClearButton.GameObject.SetActive(false);
+        screens.Button_ClearReport = ReportButton(page, loc);
         screens.ClearPanel2 = backdrop.GameObject;
         backdrop.GameObject.SetActive(false);
     }
@@ -61,6 +62,17 @@ internal static class ClearScreenBuilder
         text.OutlineColor = Palette.Ink;
         box.GameObject.SetActive(false);
         return box.GameObject;
+    }
+
+    /// <summary>The small button in the card's top right corner that opens the battle report.</summary>
+    public static Button ReportButton(GameObject page, Localizer loc)
+    {
+        var button = HudKit.SpriteButton(page, "Button_Report", UiAnchor.TopRight, new Vector2(-24f, 24f), new Vector2(240f, 84f), "ui/button");
+        HudKit.Icon(button.GameObject, "Icon", "icon/report", UiAnchor.Left, new Vector2(10f, -3f), 60f);
+        var text = HudKit.Label(button.GameObject, "Text", UiAnchor.Right, new Vector2(-10f, -3f), new Vector2(160f, 76f),
+            loc.Translate("Report/Open"), 26f, Color.White, bold: true, outline: Palette.TitleOutline);
+        text.WordWrap = true;
+        return button;
     }
 
     /// <summary>A bottom-row button whose label breaks onto a second line in the longer languages.</summary>

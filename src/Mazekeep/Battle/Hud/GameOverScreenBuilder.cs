@@ -47,6 +47,7 @@ internal static class GameOverScreenBuilder
         screens.Button_GiveUp = ClearScreenBuilder.WrappedButton(page, "Button_GiveUp", new Vector2(-300f, -40f), ButtonSize,
             "ui/button_red", loc.Translate("Results/GiveUp"));
         (screens.RestartButton, screens.Text_overJamStone) = ContinueButton(page, loc.Translate("Results/Continue"));
+        screens.Button_GameOverReport = ClearScreenBuilder.ReportButton(page, loc);
         screens.Panel_GameOver = backdrop.GameObject;
         backdrop.GameObject.SetActive(false);
     }

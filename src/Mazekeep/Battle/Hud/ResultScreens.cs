@@ -36,4 +36,9 @@ public sealed class ResultScreens
     public Text Text_GameOverWaves = null!;
     public GameObject Panel_overJamstone = null!;
     public Button Button_GiveUp = null!;
+    /// <summary>Open the battle report, one on each screen.</summary>
+    public Button Button_ClearReport = null!;
+    public Button Button_GameOverReport = null!;
+    /// <summary>The battle report, above both screens.</summary>
+    public BattleReportCard Report = null!;
 }

@@ -30,5 +30,9 @@ public static class ResultScreensWiring
         screens.InhanceButton.OnClick.AddListener(m.WaveMaxSet);
         screens.RestartButton.OnClick.AddListener(m.continueGame);
         screens.Button_GiveUp.OnClick.AddListener(m.EndGame);
+        m.Report = screens.Report;
+        screens.Button_ClearReport.OnClick.AddListener(m.ShowBattleReport);
+        screens.Button_GameOverReport.OnClick.AddListener(m.ShowBattleReport);
+        screens.Report.Button_Close.OnClick.AddListener(m.CloseBattleReport);
     }
 }
