@@ -66,6 +66,8 @@ public sealed class BattleHud
     public Button[] Button_Hunter = null!;
     public GameObject[] Panel_Button_Hunter = null!;
     public Text moneyText1 = null!;
+    /// <summary>Over the wall card and each class card: the gold still missing, while it is.</summary>
+    public PriceShortfall[] PriceShortfalls = null!;
 
     // Profession bar.
     public RectTransform Panel_UnderBar_ProFession = null!;

@@ -48,6 +48,9 @@ public static class BattleHudWiring
         hud.Button_UnderBarActive[0].OnValueChanged.AddListener(_ => m.ShowBuildBar(true));
         hud.Button_UnderBarActive[1].OnValueChanged.AddListener(_ => m.ShowBuildBar(false));
         hud.Button_ProFessionExit.OnClick.AddListener(m.ProFessionExitClick);
+        var shortfalls = m.GameObject.AddComponent<PriceShortfallView>();
+        shortfalls.Battle = m;
+        shortfalls.Cards = hud.PriceShortfalls;
         m.Toggle_RouteArrows = hud.Toggle_RouteArrows;
         hud.Toggle_RouteArrows.OnValueChanged.AddListener(m.ShowRouteArrows);
     }
