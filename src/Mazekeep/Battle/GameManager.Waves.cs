@@ -53,6 +53,7 @@ public sealed partial class GameManager
         }
         Panel_Warning.SetActive(false);
         CloseHuntConfirm();
+        FinishHeldSale();
         // A wall set just now is tested before the route is searched: a blocking wall must not reach monsters.
         RunPendingWallTests();
         SoundPlay.instance?.Sound_BGM_Battle();
@@ -191,6 +192,7 @@ public sealed partial class GameManager
     public void StartHunting(int a)
     {
         if (IsRestoring) return;
+        FinishHeldSale();
         SoundPlay.instance?.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
         ShowBanner(BattleHudTexts.HuntingBossBanner(Localization, a));

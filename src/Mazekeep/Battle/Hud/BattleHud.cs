@@ -76,6 +76,9 @@ public sealed class BattleHud
     public Button Button_ProFessionExit = null!;
     public Text moneyText2 = null!;
 
+    /// <summary>Takes the last sale back until the next fight; hidden until a sale.</summary>
+    public Button Button_UndoSale = null!;
+
     /// <summary>The unit information panel of the selected unit.</summary>
     public UnitPanel UnitPanel = null!;
 

@@ -20,6 +20,7 @@ public static class BattleHudBuilder
         UnderBarsBuilder.Build(root, loc, hud);
         hud.PriceShortfalls = PriceShortfallBuilder.Build(hud);
         WaveControlsBuilder.Build(root, loc, hud);
+        SellUndoBuilder.Build(root, loc, hud);
         hud.UnitPanel = UnitPanelBuilder.Build(root, loc);
         NoticesBuilder.Build(root, loc, hud);
         PauseMenuBuilder.Build(root, loc, hud);

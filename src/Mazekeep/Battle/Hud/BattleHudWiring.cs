@@ -51,6 +51,8 @@ public static class BattleHudWiring
         var shortfalls = m.GameObject.AddComponent<PriceShortfallView>();
         shortfalls.Battle = m;
         shortfalls.Cards = hud.PriceShortfalls;
+        m.Button_UndoSale = hud.Button_UndoSale.GameObject;
+        hud.Button_UndoSale.OnClick.AddListener(m.UndoSale);
         m.Toggle_RouteArrows = hud.Toggle_RouteArrows;
         hud.Toggle_RouteArrows.OnValueChanged.AddListener(m.ShowRouteArrows);
     }

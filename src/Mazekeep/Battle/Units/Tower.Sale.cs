@@ -7,8 +7,39 @@ public sealed partial class Tower
     /// <summary>Removes the tower the player sells: its saved record, its mana bar, its hero slot and its cell.</summary>
     public void TestRelease()
     {
+        LeaveField();
+        FreeHeldObjects();
+    }
+
+    /// <summary>Takes the tower off the battle as it stands: its saved record, its hero slot, its soldiers and targets,
+    /// its place on the board. Its own state is left as it was, so it can come back as it was.</summary>
+    public void LeaveField()
+    {
         var board = BoardOrController;
         board?.RemoveUnitLevel(GridPosition);
+        var heroSlot = TowerTypes.HeroSlot(projectileNum);
+        if (heroSlot > 0) board?.HeroSetCheck2(heroSlot);
+        if (IsBarracks) ReleaseSoldiers();
+        monsterList.Clear();
+        target = null;
+        board?.RemoveTower(GridPosition, this);
+    }
+
+    /// <summary>Back on the board after a sale taken back: its cell, its hero slot, its attacks.</summary>
+    public void ReturnToField()
+    {
+        var board = BoardOrController;
+        board?.AddTower(GridPosition, this);
+        var heroSlot = TowerTypes.HeroSlot(projectileNum);
+        if (heroSlot > 0) board?.HeroSetCheck2(heroSlot + HeroPlacedCode);
+        canAttack = true;
+        StopAllRoutines();
+        StartRoutine(AttackCycle());
+    }
+
+    /// <summary>Gives back what the tower holds, its mana bar and itself, for good.</summary>
+    public void FreeHeldObjects()
+    {
         var pool = Pool;
         if (TowerTypes.HasManaBar(projectileNum) && manaBar.IsAlive())
         {
@@ -16,15 +47,9 @@ public sealed partial class Tower
             pool?.ReleaseObject(manaBar.GameObject);
             manaBar = null;
         }
-        var heroSlot = TowerTypes.HeroSlot(projectileNum);
-        if (heroSlot > 0) board?.HeroSetCheck2(heroSlot);
-        if (IsBarracks) ReleaseSoldiers();
-        monsterList.Clear();
-        target = null;
         tower_level = 1;
         TakenCooldown.Clear();
         TakenDamage.Clear();
-        board?.RemoveTower(GridPosition, this);
         if (pool is not null) pool.ReleaseObject(GameObject);
         else Destroy(GameObject);
     }
