@@ -1,4 +1,5 @@
 using Mazekeep.Battle.Hud;
+using Mazekeep.Engine.Core;
 
 namespace Mazekeep.Battle;
 
@@ -15,6 +16,13 @@ public sealed partial class GameManager
     public void AskHunting(int a)
     {
         if (IsRestoring || HuntConfirm is null || HuntOfferFor(a) is not { } offer) return;
+        // One card at a time: the wave confirmation and the unit panel make way, as if cancelled.
+        if (Panel_Warning.IsAlive() && Panel_Warning.ActiveSelf)
+        {
+            Panel_Warning.SetActive(false);
+            value_Start = 0;
+        }
+        FalseRange();
         HuntAsked = a;
         HuntConfirm.Show(offer, Localization);
     }

@@ -50,6 +50,8 @@ public sealed partial class GameManager
         Prefs.Write(BattleKeys.monsterEx[n], 1);
         Prefs.Save();
         noticeOpening = true;
+        // The unit panel would lie under the card with its buttons; the battle stands still while it is read anyway.
+        FalseRange();
         if (Panel_tutorial.IsAlive() && Panel_tutorial.ActiveSelf)
         {
             Panel_tutorial.SetActive(false);

@@ -47,6 +47,9 @@ public sealed partial class GameManager
             value_Start = 1;
             if (Prefs.Read(BattleKeys.StartSet) == 0)
             {
+                // One card at a time: nothing may lie over the confirmation's buttons.
+                CloseHuntConfirm();
+                FalseRange();
                 Panel_Warning.SetActive(true);
                 return;
             }

@@ -7,23 +7,23 @@ using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Battle.Hud;
 
-/// <summary>The button that takes the last sale back, where the unit panel was, with the gold it takes back. Built
-/// before the unit panel, so a panel opened since lies over it. Hidden until a sale.</summary>
+/// <summary>The button that takes the last sale back, with the gold it takes back: in the top left corner between the
+/// top bar and the hero column, clear of the unit panel and every card. Hidden until a sale.</summary>
 internal static class SellUndoBuilder
 {
-    public static readonly Vector2 Size = new(440f, 88f);
+    public static readonly Vector2 Size = new(290f, 100f);
 
     public static void Build(GameObject root, Localizer loc, BattleHud hud)
     {
-        var button = HudKit.SpriteButton(root, "Button_UndoSale", UiAnchor.BottomLeft, new Vector2(UnitPanelBuilder.Left, UnitPanelBuilder.Bottom),
-            Size, "ui/button");
-        HudKit.Icon(button.GameObject, "Icon", "icon/undo", UiAnchor.Left, new Vector2(14f, -3f), 60f);
-        HudKit.Label(button.GameObject, "Text", UiAnchor.Left, new Vector2(86f, -3f), new Vector2(220f, 80f), loc.Translate("Sell/Undo"), 30f,
+        var button = HudKit.SpriteButton(root, "Button_UndoSale", UiAnchor.TopLeft, new Vector2(16f, TopBarBuilder.Height + 8f), Size,
+            "ui/button");
+        HudKit.Icon(button.GameObject, "Icon", "icon/undo", UiAnchor.Left, new Vector2(10f, -3f), 52f);
+        HudKit.Label(button.GameObject, "Text", UiAnchor.TopLeft, new Vector2(68f, 8f), new Vector2(212f, 54f), loc.Translate("Sell/Undo"), 24f,
             Color.White, TextAlignment.Left, bold: true, outline: Palette.TitleOutline).WordWrap = true;
-        var price = HudKit.Box(button.GameObject, "Price", UiAnchor.Right, new Vector2(-14f, -3f), new Vector2(120f, 44f)).GameObject;
-        HudKit.Icon(price, "Coin", "icon/gold", UiAnchor.Left, Vector2.Zero, 36f);
-        HudKit.Label(price, "Text", UiAnchor.Right, Vector2.Zero, new Vector2(80f, 44f),
-            "-" + GameManager.SaleRefund.ToString(CultureInfo.InvariantCulture), 30f, Palette.Gold, TextAlignment.Left, bold: true,
+        var price = HudKit.Box(button.GameObject, "Price", UiAnchor.BottomLeft, new Vector2(68f, -8f), new Vector2(120f, 32f)).GameObject;
+        HudKit.Icon(price, "Coin", "icon/gold", UiAnchor.Left, Vector2.Zero, 28f);
+        HudKit.Label(price, "Text", UiAnchor.Left, new Vector2(34f, 0f), new Vector2(80f, 32f),
+            "-" + GameManager.SaleRefund.ToString(CultureInfo.InvariantCulture), 26f, Palette.Gold, TextAlignment.Left, bold: true,
             outline: Palette.Ink);
         hud.Button_UndoSale = button;
         button.GameObject.SetActive(false);
