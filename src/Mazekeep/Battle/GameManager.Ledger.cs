@@ -3,6 +3,7 @@ using Mazekeep.Battle.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
+using Mazekeep.Shared;
 
 namespace Mazekeep.Battle;
 
@@ -10,6 +11,7 @@ namespace Mazekeep.Battle;
 /// with the stored battle so the report at the end covers the whole battle.</summary>
 public sealed partial class GameManager
 {
+    [SimulationState]
     public readonly BattleLedger Ledger = new();
 
     /// <summary>Health taken off a monster by a hunter (or by nothing the battle counts as one, when null).</summary>

@@ -12,13 +12,13 @@ public class SimulationDeterminismTests
     // report and paste them here. Any other change of one means a battle no longer plays the same.
     public static TheoryData<string, SimulationOptions, ulong> PinnedBattles => new()
     {
-        { "map 1, maze, speed 1", FirstWaves, 0x6c6cc5a472742520UL },
-        { "map 1, maze, speed 3", FirstWaves with { Speed = 3, Waves = 6 }, 0xff45b0303c115761UL },
-        { "map 5, maze, speed 1", FirstWaves with { Map = 5, Waves = 4 }, 0xa28be756950f3f45UL },
-        { "map 5, maze, speed 3", FirstWaves with { Map = 5, Speed = 3, Waves = 4 }, 0x03be3d9f21e31615UL },
-        { "map 1, hard 1, maze", FirstWaves with { Hard = 1, Waves = 5 }, 0x48e4e38cc18b004cUL },
-        { "map 1, idle", FirstWaves with { Player = IdlePlayer.PlayerName, Waves = 0 }, 0x3caf884583cdb682UL },
-        { "map 1, greedy", FirstWaves with { Player = GreedyPlayer.PlayerName, Waves = 6 }, 0xbf088787f66c80b3UL },
+        { "map 1, maze, speed 1", FirstWaves, 0x01cad72701581cbaUL },
+        { "map 1, maze, speed 3", FirstWaves with { Speed = 3, Waves = 6 }, 0x0c420f95d55a780aUL },
+        { "map 5, maze, speed 1", FirstWaves with { Map = 5, Waves = 4 }, 0xb01b663db7de87b8UL },
+        { "map 5, maze, speed 3", FirstWaves with { Map = 5, Speed = 3, Waves = 4 }, 0xb7f4e42fc3513d2fUL },
+        { "map 1, hard 1, maze", FirstWaves with { Hard = 1, Waves = 5 }, 0x3e9d7dd4ec17a310UL },
+        { "map 1, idle", FirstWaves with { Player = IdlePlayer.PlayerName, Waves = 0 }, 0x69cc0570485c69afUL },
+        { "map 1, greedy", FirstWaves with { Player = GreedyPlayer.PlayerName, Waves = 6 }, 0xf4a75d54e59304c2UL },
     };
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mazekeep.Shared;
 
 namespace Mazekeep.Battle.Rules;
 
@@ -13,13 +14,18 @@ public sealed class BattleLedger
     /// <summary>Monster indices run from 0 to the last hunting boss.</summary>
     public const int Kinds = 107;
 
+    [SimulationState]
     private readonly int[] livesByKind = new int[Kinds];
+    [SimulationState]
     private readonly double[] damageByClass = new double[Classes];
+    [SimulationState]
     private readonly List<WaveRecord> fights = new();
 
     public IReadOnlyList<WaveRecord> Fights => fights;
     public IReadOnlyList<double> DamageByClass => damageByClass;
+    [SimulationState]
     public double TotalDamage { get; private set; }
+    [SimulationState]
     public int TotalKills { get; private set; }
 
     /// <summary>Health taken off a monster (and whether that killed it), by a hunter of class 0..4 or by no hunter (−1).</summary>

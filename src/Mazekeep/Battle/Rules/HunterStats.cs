@@ -1,12 +1,18 @@
+using Mazekeep.Shared;
+
 namespace Mazekeep.Battle.Rules;
 
 /// <summary>What one hunter has done in this battle: the health it took off monsters, the monsters it brought down,
 /// the gold its shots found (thieves) and the attacks it made.</summary>
 public sealed class HunterStats
 {
+    [SimulationState]
     public double Damage;
+    [SimulationState]
     public int Kills;
+    [SimulationState]
     public int Gold;
+    [SimulationState]
     public int Shots;
 
     public bool IsEmpty => Damage == 0d && Kills == 0 && Gold == 0 && Shots == 0;
