@@ -33,7 +33,7 @@ internal static class PriceShortfallBuilder
     {
         var shade = UiFactory.Fill(card.GameObject, "Shortfall", 4f);
         UiFactory.Image(shade, "ui/panel_light", ShadeTint, ImageType.Sliced).RaycastTarget = false;
-        var badge = HudKit.Box(shade.GameObject, "Badge", UiAnchor.Top, new Vector2(0f, -14f), new Vector2(112f, 34f));
+        var badge = HudKit.Box(shade.GameObject, "Badge", UiAnchor.Top, new Vector2(0f, 2f), new Vector2(112f, 34f));
         UiFactory.Image(badge, "ui/button_red", Color.White, ImageType.Sliced).RaycastTarget = false;
         var missing = HudKit.Label(badge.GameObject, "Missing", UiAnchor.Center, new Vector2(0f, -2f), new Vector2(108f, 30f), "", 22f,
             Color.White, bold: true, outline: Palette.TitleOutline);
