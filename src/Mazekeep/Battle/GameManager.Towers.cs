@@ -11,11 +11,20 @@ public sealed partial class GameManager : ITowerBoard
     [SimulationState]
     public readonly Dictionary<Point, Tower> Towers = new();
 
-    public void AddTower(Point cell, Tower tower) => Towers[cell] = tower;
+    /// <summary>Counts every change of the hunters on the field (placed, gone, grown), so what is worked out from
+    /// them is worked out again only when they changed.</summary>
+    public int FieldVersion { get; private set; }
+
+    public void AddTower(Point cell, Tower tower)
+    {
+        Towers[cell] = tower;
+        FieldVersion++;
+    }
 
     public void RemoveTower(Point cell, Tower tower)
     {
         if (Towers.TryGetValue(cell, out var filed) && ReferenceEquals(filed, tower)) Towers.Remove(cell);
+        FieldVersion++;
     }
 
     /// <summary>Drops the placement record of the unit standing on the cell.</summary>
