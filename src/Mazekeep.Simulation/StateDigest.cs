@@ -30,6 +30,8 @@ public sealed class StateDigest
             case int i: Add(i); return;
             case bool b: Add(b ? 1 : 0); return;
             case float f: Add(BitConverter.SingleToInt32Bits(f)); return;
+            case double d: AddLong(BitConverter.DoubleToInt64Bits(d)); return;
+            case long l: AddLong(l); return;
             case Enum e: Add(Convert.ToInt32(e, System.Globalization.CultureInfo.InvariantCulture)); return;
             case string s: AddText(s); return;
             case Vector3 v: Add(v.X); Add(v.Y); Add(v.Z); return;
@@ -96,6 +98,12 @@ public sealed class StateDigest
     }
 
     private void Add(float value) => Add(BitConverter.SingleToInt32Bits(value));
+
+    private void AddLong(long value)
+    {
+        Add(unchecked((int)value));
+        Add(unchecked((int)(value >> 32)));
+    }
 
     private void Add(int value)
     {

@@ -8,6 +8,7 @@ public static class SpriteCatalog
             .Concat(IconSprites.All())
             .Concat(HudSprites.All())
             .Concat(UnitPanelSprites.All())
+            .Concat(GuideSprites.All())
             .Concat(MenuSprites.All())
             .Concat(GroundTiles.All())
             .Concat(MapSprites.All())

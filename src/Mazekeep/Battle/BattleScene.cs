@@ -57,6 +57,7 @@ public static class BattleScene
         preview.Battle = manager;
         preview.Taps = taps;
         BuildMarkers.Build(engine, manager);
+        BuildMarkers.BuildPreview(engine, manager, taps);
         var wallPanel = WallPanelBuilder.Build(canvas, engine.Localization);
         manager.Panel_ExWall = wallPanel.Panel_ExWall;
         manager.warning_text = wallPanel.warning_text;

@@ -23,6 +23,7 @@ public sealed partial class GameManager
         // The build modes wait for a stored battle to come back whole.
         if (IsRestoring) return;
         value_tower = a;
+        ShowWallHint();
         ShowBuildBar(false);
         ShowProfessionBar(false);
         Panel_ExWall.SetActive(true);
@@ -54,12 +55,14 @@ public sealed partial class GameManager
     public void WallSellStart()
     {
         WallSell = true;
+        ShowWallHint();
         HideMarkers();
     }
 
     public void WallSellEnd()
     {
         WallSell = false;
+        ShowWallHint();
         HideMarkers();
     }
 

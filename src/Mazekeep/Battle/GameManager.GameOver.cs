@@ -22,6 +22,10 @@ public sealed partial class GameManager
     public Text? Text_overJamStone;
     /// <summary>The jamstone balance the continues are paid from.</summary>
     public Text? Text_overBalance;
+    /// <summary>The balance once the reward is taken by giving up.</summary>
+    public Text? Text_BalanceAfterGiveUp;
+    /// <summary>How far the lost battle got: "Reached wave 12".</summary>
+    public Text? Text_GameOverWaves;
     public Button? RestartButton;
     /// <summary>Notice that the jamstones do not suffice for the next continue.</summary>
     public GameObject? Panel_overJamstone;
@@ -32,11 +36,15 @@ public sealed partial class GameManager
 
     private int Jamstones => Prefs.Read(HunterKeys.value_JamStone);
 
+    /// <summary>The balance once <paramref name="reward"/> is credited, as the credit itself caps it.</summary>
+    private int BalanceWith(int reward) => (int)Math.Clamp((long)Jamstones + reward, 0, int.MaxValue);
+
     partial void GameOver()
     {
         // Several monsters can reach the goal in the frame the lives run out.
         if (gameOverShown) return;
         gameOverShown = true;
+        RecordFight(value_Hunting);
         if (Panel_GameOver is null) Log.Warning("No game-over screen in this battle; time stops without one");
         else
         {
@@ -50,6 +58,8 @@ public sealed partial class GameManager
         TypeIn(GameOver_GoldText, 0, Number(reward.Base), GameOverTypingSeconds);
         TypeRewardParts(GameOver_GoldText, reward, GameOverTypingSeconds);
         end_jamstone = reward.Total;
+        if (Text_GameOverWaves is not null) Text_GameOverWaves.Value = BattleHudTexts.WavesReached(Localization, current_Wave);
+        if (Text_BalanceAfterGiveUp is not null) Text_BalanceAfterGiveUp.Value = BattleHudTexts.Jamstones(BalanceWith(end_jamstone));
         Time.TimeScale = 0f;
     }
 
@@ -112,7 +122,7 @@ public sealed partial class GameManager
         Panel_GameOver?.SetActive(false);
         gameOverShown = false;
         end_jamstone = 0;
-        if (pauseUI is not { ActiveSelf: true }) ApplyStoredSpeed();
+        ResumeUnlessHeld();
         gameover_jamestone += 1;
         KeepInputPolling();
     }

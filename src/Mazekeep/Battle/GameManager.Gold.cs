@@ -12,10 +12,12 @@ public sealed partial class GameManager
     /// <summary>Reward gold (wave ends, hunting bosses): halved rounding up in hard difficulty 2, counted twice.</summary>
     public void PlusMoney(int a)
     {
-        var g = HardTwo ? (int)Math.Ceiling(a * 0.5) : a;
-        InGameMony += 2 * g;
+        InGameMony += RewardGold(a);
         TextChange();
     }
+
+    /// <summary>The gold a reward of <paramref name="a"/> really pays in this battle.</summary>
+    public int RewardGold(int a) => 2 * (HardTwo ? (int)Math.Ceiling(a * 0.5) : a);
 
     /// <summary>Kill gold: halved rounding toward zero in hard difficulty 2, plus the orb bonus, counted twice.</summary>
     public void MoneyChange(int a)

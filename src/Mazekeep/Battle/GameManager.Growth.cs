@@ -99,6 +99,7 @@ public sealed partial class GameManager
     /// <summary>Updates the saved record of the hunter on <paramref name="cell"/>.</summary>
     public void UpdateUnitLevel(Point cell, int level, int unitType, bool beyond)
     {
+        FieldVersion++;
         foreach (var unit in placedUnits)
         {
             if (!new Point(unit.position.X, unit.position.Y).Equals(cell)) continue;

@@ -41,12 +41,13 @@ public sealed partial class GameManager
         Script_fireStore.fires();
     }
 
-    /// <summary>Slides a bar to its shown or hidden height.</summary>
+    /// <summary>Slides a bar to its shown or hidden height, on real time: a bar sent away as a wave starts is gone
+    /// even when a notice holds the battle still in that very frame.</summary>
     private void SlideUnderBar(RectTransform bar, bool shown)
     {
         var target = shown ? Position_ActiveUnderBar : Position_HideUnderBar;
         Engine.Tweens.Kill(bar);
-        bar.TweenLocalY(target.AnchoredPosition.Y, UnderBarSlideSeconds).SetEase(Ease.InBack);
+        bar.TweenLocalY(target.AnchoredPosition.Y, UnderBarSlideSeconds).SetEase(Ease.InBack).SetUpdate(true);
     }
 
     /// <summary>Shows or hides the build bar and swaps its two toggles.</summary>

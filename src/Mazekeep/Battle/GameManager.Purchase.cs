@@ -102,15 +102,28 @@ public sealed partial class GameManager
 
     private List<Tower> TowersAround(Point cell) => Tower.TowersAround(Engine, cell.x, cell.y);
 
-    /// <summary>Sells the selected hunter for 50 gold; with no hunter on the selected cell nothing is paid.</summary>
+    /// <summary>An aura unit back on the field gives its neighbours again what its sale took from them.</summary>
+    private void GiveBackAura(Tower aura)
+    {
+        if (aura.projectileNum != AuraUnitType) return;
+        foreach (var neighbour in Tower.TowersAround(Engine, aura.GridPosition.x, aura.GridPosition.y))
+        {
+            neighbour.AtsUpSkill();
+            if (aura.beyond) neighbour.AtUpSkill();
+        }
+    }
+
+    /// <summary>Sells the selected hunter for 50 gold; with no hunter on the selected cell nothing is paid. Until the
+    /// next fight starts the sale can be taken back.</summary>
     public void SellHunter()
     {
         if (!Towers.TryGetValue(save_SelectSpawnPos, out var tower) || !tower.IsAlive()) return;
+        FinishHeldSale();
         TileMap_Wall?.SetActive(true);
         Remove_buff();
         tower.ShowRange(false);
         var at = tower.Transform.Position;
-        tower.TestRelease();
+        HoldSale(tower);
         Towers.Remove(save_SelectSpawnPos);
         InGameMony += SaleRefund;
         FasleUnderBar();

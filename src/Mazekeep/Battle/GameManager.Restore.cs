@@ -14,7 +14,15 @@ namespace Mazekeep.Battle;
 
 public sealed partial class GameManager
 {
-    public const float RestoreStepSeconds = 0.1f;
+    /// <summary>Seconds between two restored walls or hunters when the restore is paced.</summary>
+    public const float PacedRestoreSeconds = 0.1f;
+
+    /// <summary>
+    /// Seconds between two restored walls or hunters; 0, the default, brings one back per frame. Both give the same
+    /// battle, the same walls tested and hunters grown in the same order, so a player with eighty hunters waits a
+    /// second or two instead of a quarter of a minute.
+    /// </summary>
+    public float RestoreStepSeconds { get; set; }
 
     /// <summary>
     /// Set from the set-up of a stored battle until its last hunter is back: saves keep the stored battle as it is,
@@ -42,7 +50,7 @@ public sealed partial class GameManager
         var stored = Prefs.Read(BattleKeys.TilesData);
         if (stored.Length > 0)
         {
-            var step = new WaitForSeconds(RestoreStepSeconds);
+            var step = RestoreStep();
             foreach (var entry in stored.Split('|'))
             {
                 // A refused entry costs no time and never takes the place of a good one.
@@ -83,6 +91,9 @@ public sealed partial class GameManager
         return cell;
     }
 
+    // Nothing to wait for is the next frame.
+    private WaitForSeconds? RestoreStep() => RestoreStepSeconds > 0f ? new WaitForSeconds(RestoreStepSeconds) : null;
+
     private static bool IsWholeCell(float x, float y, out GridPoint point)
     {
         point = default;
@@ -98,7 +109,7 @@ public sealed partial class GameManager
         var stored = Prefs.Read(BattleKeys.UnitsData);
         if (stored.Length > 0)
         {
-            var step = new WaitForSeconds(RestoreStepSeconds);
+            var step = RestoreStep();
             foreach (var entry in stored.Split('|'))
             {
                 if (RestorableHunter(entry, out var unit) is not { } cell) continue;
@@ -106,6 +117,7 @@ public sealed partial class GameManager
                 yield return step;
             }
         }
+        RestoreUnitStats();
         FadeOutRestoreNotice();
         TileMap_Wall?.SetActive(false);
         IsRestoring = false;

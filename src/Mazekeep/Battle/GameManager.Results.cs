@@ -21,6 +21,8 @@ public sealed partial class GameManager
     public Text[] Clear_TitleText = Array.Empty<Text>();
     /// <summary>Title line, orb bonus, bonus, total.</summary>
     public Text[] Clear_GoldText = Array.Empty<Text>();
+    /// <summary>The jamstone balance once the clear reward is taken.</summary>
+    public Text? Text_ClearBalance;
 
     private int clearType;
 
@@ -98,6 +100,7 @@ public sealed partial class GameManager
             TypeRewardParts(Clear_GoldText, reward, ClearTypingSeconds);
             save_jamstone = reward.Total;
             clearType = value_map;
+            if (Text_ClearBalance is not null) Text_ClearBalance.Value = BattleHudTexts.Jamstones(BalanceWith(save_jamstone));
         }
         Script_fireStore.fires();
     }
@@ -143,8 +146,7 @@ public sealed partial class GameManager
 
     private void Credit(ref int reward)
     {
-        var balance = (long)Prefs.Read(HunterKeys.value_JamStone) + reward;
-        Prefs.Write(HunterKeys.value_JamStone, (int)Math.Clamp(balance, 0, int.MaxValue));
+        Prefs.Write(HunterKeys.value_JamStone, BalanceWith(reward));
         reward = 0;
         ChangeCurrency2();
     }

@@ -14,6 +14,7 @@ public sealed partial class GameManager
         Prefs.Write(BattleKeys.current_Wave, current_Wave);
         Prefs.Write(BattleKeys.InGamelife, InGamelife);
         Prefs.Write(BattleKeys.InGameMony, InGameMony);
+        if (!IsRestoring) SaveLedger();
         Prefs.Save();
     }
 
@@ -54,6 +55,7 @@ public sealed partial class GameManager
                 $"{u.position.X:R},{u.position.Y:R},{u.unitType},{u.level},{u.projectilenum},{(u.beyond ? "True" : "False")}");
         }
         Prefs.Write(BattleKeys.UnitsData, string.Join("|", entries));
+        Prefs.Write(BattleKeys.UnitStats, UnitStatsText());
         Prefs.Save();
     }
 

@@ -33,6 +33,7 @@ public sealed partial class GameManager
 
     private void Select(Point cell, float searchDistance)
     {
+        CloseHuntConfirm();
         SelectCell(cell);
         var found = NearestTower(worldPos, searchDistance);
         FalseRange();

@@ -67,6 +67,7 @@ public sealed partial class GameManager
         HeroSetCheck();
         Script_fireStore = Engine.Services.Get<ICloudSave>();
         ChangeCurrency2();
+        SetUpRouteArrows();
     }
 
     private void BeginRestoredBattle()
@@ -79,6 +80,9 @@ public sealed partial class GameManager
         TextChange();
         current_Wave = Prefs.Read(BattleKeys.current_Wave);
         WriteWaveLabels();
+        LoadLedger();
+        // A battle stored before the account was kept starts its account where it stands.
+        if (Ledger.Fights.Count == 0) Ledger.Start(current_Wave, InGameMony, InGamelife);
         for (var n = 1; n <= 6 && n <= Button_Hunting.Length; n++)
             if (Prefs.Read(BattleKeys.HuntingBoss[n]) == 1) Button_Hunting[n - 1].Interactable = false;
     }
@@ -108,6 +112,7 @@ public sealed partial class GameManager
         InGameMony *= 2;
         TextChange();
         current_Wave = 0;
+        Ledger.Start(0, InGameMony, InGamelife);
         Prefs.Write(BattleKeys.SaveGame, 1);
         TileMap_Wall?.SetActive(false);
     }

@@ -40,15 +40,31 @@ public sealed partial class GameManager
     private void ShowSpeed(int speed)
     {
         Time.TimeScale = speed;
+        ShowSpeedButton(speed);
+    }
+
+    private void ShowSpeedButton(int speed)
+    {
         Buttton_GameSpeed1.SetActive(speed == 1);
         Buttton_GameSpeed2.SetActive(speed == 2);
         Buttton_GameSpeed3.SetActive(speed == 3);
     }
 
+    /// <summary>True while the pause menu, a screen or a notice keeps the battle standing still.</summary>
+    public bool TimeHeld => pauseUI is { ActiveSelf: true } || TimeHeldByScreen || noticeHoldsTime;
+
+    /// <summary>Back to the stored speed, unless something else still holds the battle.</summary>
+    private void ResumeUnlessHeld()
+    {
+        if (!TimeHeld) ApplyStoredSpeed();
+    }
+
+    // A speed chosen while the battle stands still is the speed it goes on at.
     private void SetSpeed(int speed)
     {
         Prefs.Write(BattleKeys.Speed, speed);
-        ShowSpeed(speed);
+        if (TimeHeld) ShowSpeedButton(speed);
+        else ShowSpeed(speed);
     }
 
     /// <summary>On the ×1 button: to ×2.</summary>
@@ -74,7 +90,7 @@ public sealed partial class GameManager
         pauseUI.SetActive(false);
         Engine.Audio.Paused = false;
         script_soundcontroll?.UpdateAudioMixer();
-        if (!TimeHeldByScreen) ApplyStoredSpeed();
+        ResumeUnlessHeld();
     }
 
     protected override void OnApplicationPause(bool paused) => PauseForApp();

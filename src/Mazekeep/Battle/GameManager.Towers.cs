@@ -11,11 +11,20 @@ public sealed partial class GameManager : ITowerBoard
     [SimulationState]
     public readonly Dictionary<Point, Tower> Towers = new();
 
-    public void AddTower(Point cell, Tower tower) => Towers[cell] = tower;
+    /// <summary>Counts every change of the hunters on the field (placed, gone, grown), so what is worked out from
+    /// them is worked out again only when they changed.</summary>
+    public int FieldVersion { get; private set; }
+
+    public void AddTower(Point cell, Tower tower)
+    {
+        Towers[cell] = tower;
+        FieldVersion++;
+    }
 
     public void RemoveTower(Point cell, Tower tower)
     {
         if (Towers.TryGetValue(cell, out var filed) && ReferenceEquals(filed, tower)) Towers.Remove(cell);
+        FieldVersion++;
     }
 
     /// <summary>Drops the placement record of the unit standing on the cell.</summary>
@@ -31,10 +40,16 @@ public sealed partial class GameManager : ITowerBoard
         Log.Warning($"No unit found at position {cell}");
     }
 
-    /// <summary>Shows the tower in the unit information panel: a hunter in its class's card, a barracks in its own.</summary>
+    /// <summary>Shows the tower in the unit information panel: a hunter in its class's card with what it did this
+    /// battle, a barracks in its own.</summary>
     public void ShowTower(Tower tower)
     {
-        if (tower.IsBarracks) BarracksTextChange(tower);
-        else EXTextChange(tower.tower_level, tower.damage, tower.attackCooldown, tower.projectileNum, tower.penetration, tower.pro, tower.beyond);
+        if (tower.IsBarracks)
+        {
+            BarracksTextChange(tower);
+            return;
+        }
+        EXTextChange(tower.tower_level, tower.damage, tower.attackCooldown, tower.projectileNum, tower.penetration, tower.pro, tower.beyond);
+        ShowStatsOf(tower);
     }
 }

@@ -1,6 +1,9 @@
+using System.Collections;
+using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
+using Mazekeep.Engine.Tweening;
+using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
-
 
 namespace Mazekeep.Battle;
 
@@ -15,6 +18,12 @@ public sealed partial class GameManager
     public const int TutorialFreeGold = 1000;
     /// <summary>The step whose tap ends the tutorial; it has no text of its own.</summary>
     public const int TutorialEndStep = 12;
+    public const float FarewellFadeSeconds = 0.8f;
+    public const float FarewellReadSeconds = 2.2f;
+
+    /// <summary>The card that fades in over the battle as the tutorial ends and says where the player goes.</summary>
+    public GameObject? Panel_TutorialEnd;
+    public CanvasGroup? TutorialEndGroup;
 
     private bool tutorialEnding;
 
@@ -37,7 +46,7 @@ public sealed partial class GameManager
             return;
         }
         tuto_clear = false;
-        Panel_tutorial.SetActive(true);
+        ShowTutorialCard();
         switch (value_Tutorial)
         {
             case 4:
@@ -103,10 +112,9 @@ public sealed partial class GameManager
                 value_Tutorial = 11;
                 TutorialStep();
                 break;
-            case 11:
-                value_Tutorial = TutorialEndStep;
-                break;
+            // The last text says what comes next, so its one tap ends the tutorial.
             default:
+                value_Tutorial = TutorialEndStep;
                 EndTutorial();
                 break;
         }
@@ -129,7 +137,8 @@ public sealed partial class GameManager
         TextChange();
     }
 
-    /// <summary>Marks the tutorial as played, drops the tutorial battle and goes back to the menu.</summary>
+    /// <summary>Marks the tutorial as played, drops the tutorial battle and goes back to the menu behind a card that
+    /// fades in and says so, on real time, so pause and speed leave it alone.</summary>
     private void EndTutorial()
     {
         tutorialEnding = true;
@@ -138,6 +147,18 @@ public sealed partial class GameManager
         Prefs.Write(BattleKeys.firstGame, 1);
         Prefs.Write(BattleKeys.SaveGame, 0);
         Prefs.Save();
-        StartRoutine(SceneLoad());
+        StartRoutine(LeaveTutorial());
+    }
+
+    private IEnumerator LeaveTutorial()
+    {
+        if (Panel_TutorialEnd.IsAlive() && TutorialEndGroup.IsAlive())
+        {
+            TutorialEndGroup!.Alpha = 0f;
+            Panel_TutorialEnd!.SetActive(true);
+            TutorialEndGroup.TweenFade(1f, FarewellFadeSeconds).SetUpdate(true);
+            yield return new WaitForSecondsRealtime(FarewellFadeSeconds + FarewellReadSeconds);
+        }
+        yield return SceneLoad();
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameManager
     /// once its text is in, else the button or cell the hidden step waits for.</summary>
     public TutorialCue CurrentTutorialCue()
     {
-        if (!Panel_tutorial.IsAlive()) return TutorialCue.Nothing;
+        if (!Panel_tutorial.IsAlive() || NoticeShown()) return TutorialCue.Nothing;
         if (Panel_tutorial.ActiveSelf) return tuto_clear ? TutorialCue.AtCard : TutorialCue.Nothing;
         if (!TutorialRunning) return TutorialCue.Nothing;
         return value_Tutorial switch

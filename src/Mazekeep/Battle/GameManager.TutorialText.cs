@@ -36,7 +36,7 @@ public sealed partial class GameManager
         Prefs.Write(key, 1);
         Prefs.Save();
         tuto_clear = false;
-        Panel_tutorial.SetActive(true);
+        ShowTutorialCard();
         TypeTutorialText(MapClearTerm(map), MapClearTypingSeconds);
     }
 

@@ -25,7 +25,6 @@ public sealed partial class GameManager
     public GameObject[] Panel_MonsterEx = Array.Empty<GameObject>();
 
     private readonly List<SpawnOrder> spawnOrders = new();
-    private readonly Queue<int> waitingNotices = new();
     private readonly List<TileMapManager> pendingWallCells = new();
     private Routine? spawnRoutine;
 
@@ -48,11 +47,16 @@ public sealed partial class GameManager
             value_Start = 1;
             if (Prefs.Read(BattleKeys.StartSet) == 0)
             {
+                // One card at a time: nothing may lie over the confirmation's buttons.
+                CloseHuntConfirm();
+                FalseRange();
                 Panel_Warning.SetActive(true);
                 return;
             }
         }
         Panel_Warning.SetActive(false);
+        CloseHuntConfirm();
+        FinishHeldSale();
         // A wall set just now is tested before the route is searched: a blocking wall must not reach monsters.
         RunPendingWallTests();
         SoundPlay.instance?.Sound_BGM_Battle();
@@ -126,48 +130,6 @@ public sealed partial class GameManager
         activeMonsters.Add(monster);
     }
 
-    /// <summary>Shows a monster notice the first time only. Notices asked for while one is open wait their turn,
-    /// and each is marked seen when it is actually shown.</summary>
-    public void MonsterExActive(int value_monster)
-    {
-        if (value_monster < 0 || value_monster >= Panel_MonsterEx.Length) return;
-        if (Prefs.Read(BattleKeys.monsterEx[value_monster]) != 0) return;
-        if (NoticeShown())
-        {
-            if (!waitingNotices.Contains(value_monster)) waitingNotices.Enqueue(value_monster);
-            return;
-        }
-        ShowNotice(value_monster);
-    }
-
-    private bool NoticeShown()
-    {
-        foreach (var panel in Panel_MonsterEx)
-            if (panel.ActiveSelf) return true;
-        return false;
-    }
-
-    private void ShowNotice(int n)
-    {
-        foreach (var panel in Panel_MonsterEx) panel.SetActive(false);
-        Panel_MonsterEx[n].SetActive(true);
-        Prefs.Write(BattleKeys.monsterEx[n], 1);
-        Prefs.Save();
-    }
-
-    /// <summary>Closes the notice; the next waiting one, if any, opens.</summary>
-    public void monsterExFalse()
-    {
-        foreach (var panel in Panel_MonsterEx) panel.SetActive(false);
-        while (waitingNotices.Count > 0)
-        {
-            var next = waitingNotices.Dequeue();
-            if (Prefs.Read(BattleKeys.monsterEx[next]) != 0) continue;
-            ShowNotice(next);
-            return;
-        }
-    }
-
     partial void OnMonsterRemoved(Monster monster) => FieldCleared();
 
     /// <summary>The field may have just become empty: a wave end, a map clear or a defeated hunting boss.</summary>
@@ -184,6 +146,7 @@ public sealed partial class GameManager
         var map = Prefs.Read(BattleKeys.Map);
         if (map is >= 1 and <= 5 && wave == waveMax && mopfull == 2)
         {
+            RecordFight(0);
             MapCleared(map, Prefs.Read(HeroAndAchievementKeys.achieve[map + 2]));
             mopfull = 1;
             return;
@@ -192,6 +155,7 @@ public sealed partial class GameManager
         if (Panel_HunterWall is { ActiveSelf: true }) Wall_HunterExitClick();
         if (Prefs.Read(BattleKeys.firstGame) == 0) Tutorial();
         ShowBuildBar(true);
+        RecordFightBeforeSave(0);
         GameComplete();
         mopfull = 1;
     }
@@ -206,6 +170,7 @@ public sealed partial class GameManager
         if (n >= 3) Pluslife(boss.ExtraLives);
         mopfull = 1;
         ShowBuildBar(true);
+        RecordFightBeforeSave(n);
         HuntingComplete();
     }
 
@@ -228,6 +193,7 @@ public sealed partial class GameManager
     {
         SoundPlay.instance?.Sound_BGM_Nomal();
         SetBuildButtons(open: true);
+        RecordPendingFight();
         NextDataSave();
     }
 
@@ -235,6 +201,7 @@ public sealed partial class GameManager
     public void StartHunting(int a)
     {
         if (IsRestoring) return;
+        FinishHeldSale();
         SoundPlay.instance?.Sound_BGM_Battle();
         aStarAlgorithm.PathFinding();
         ShowBanner(BattleHudTexts.HuntingBossBanner(Localization, a));

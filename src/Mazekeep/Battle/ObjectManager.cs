@@ -83,6 +83,13 @@ public sealed class ObjectManager : Behaviour, IObjectPool, IPoolKeeper
         return obj;
     }
 
+    /// <summary>Takes an object out of the pool's keeping, active or not: it is never handed out again, and releasing it
+    /// later destroys it. A sold hunter waits like this until its sale is final.</summary>
+    public void Withhold(GameObject? obj)
+    {
+        if (obj.IsAlive()) Drop(obj!);
+    }
+
     /// <summary>Deactivates and destroys the object, unless it is a health bar still following its owner.</summary>
     public void ReleaseObject(GameObject? obj)
     {

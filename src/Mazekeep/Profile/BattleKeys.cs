@@ -39,6 +39,15 @@ public static class BattleKeys
     [Pref("saved units of the battle in progress; deleted at a battle reset", "battle save", "battle save")]
     public static readonly PrefKey<string> UnitsData = new("UnitsData", "");
 
+    [Pref("per-hunter statistics of the battle in progress, one entry per saved unit; deleted at a battle reset", "battle save", "battle save")]
+    public static readonly PrefKey<string> UnitStats = new("UnitStats", "");
+
+    [Pref("gold and lives of every fight of the battle in progress, and the lives each cost; deleted at a battle reset", "battle save", "battle save, battle results")]
+    public static readonly PrefKey<string> BattleLog = new("BattleLog", "");
+
+    [Pref("damage by hunter class, total damage and kills of the battle in progress; deleted at a battle reset", "battle save", "battle save, battle results")]
+    public static readonly PrefKey<string> DamageLog = new("DamageLog", "");
+
     [Pref("1 = hunting boss n was defeated in the saved battle; 0 after a battle reset", "wave spawning, battle save", "battle controller")]
     public static readonly PrefKeyFamily<int> HuntingBoss = new("HuntingBoss_{0}", 1, 6, 0);
 
@@ -65,6 +74,9 @@ public static class BattleKeys
 
     [Pref("tutorial progress: 0 battle tutorial pending, 1 battle tutorial done, 2 menu tutorial done", "battle tutorial, main menu", "battle controller, wave spawning, battle tutorial, wall tiles, main menu")]
     public static readonly PrefKey<int> firstGame = new("firstGame", 0);
+
+    [Pref("1 = the monsters' route is drawn on the field at all times, not only while building", "battle controller", "battle controller")]
+    public static readonly PrefKey<int> RouteArrows = new("RouteArrows", 0);
 
     [Pref("1 = the tutorial message for the first clear of map n was shown", "battle tutorial", "battle tutorial")]
     public static readonly PrefKeyFamily<int> TutoMapClear = new("TutoMapClear{0}", 1, 5, 0);

@@ -6,7 +6,8 @@ namespace Mazekeep.Profile;
 public static class StoredBattle
 {
     /// <summary>Deleted when a stored battle is discarded.</summary>
-    public static IReadOnlyList<PrefKey<string>> Deleted { get; } = [BattleKeys.UnitsData, BattleKeys.TilesData];
+    public static IReadOnlyList<PrefKey<string>> Deleted { get; } =
+        [BattleKeys.UnitsData, BattleKeys.TilesData, BattleKeys.UnitStats, BattleKeys.BattleLog, BattleKeys.DamageLog];
 
     /// <summary>Written 0 when a stored battle is discarded.</summary>
     public static IReadOnlyList<PrefKey<int>> Zeroed { get; } =

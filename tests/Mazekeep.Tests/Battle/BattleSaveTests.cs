@@ -98,12 +98,16 @@ public class BattleSaveTests
     private const string ThreeWalls = "2,3,1|3,3,1|4,3,1";
     private const string TwoHunters = "2,3,1,3,7,False|4,3,1,1,21,True";
 
-    [Fact]
-    public void A_stored_battle_comes_back_walls_first_a_tenth_apart_then_the_hunters_grown_again()
+    // One entry a frame by default; the paced restore, a tenth apart, gives the same battle more slowly.
+    [Theory]
+    [InlineData(0f, 0.015f, 0.018f)]
+    [InlineData(GameManager.PacedRestoreSeconds, 0.09f, 0.12f)]
+    public void A_stored_battle_comes_back_walls_first_one_after_the_other_then_the_hunters_grown_again(float step, float minGap, float maxGap)
     {
         var game = Restore(ThreeWalls, TwoHunters, ("InGameMony", 321), ("current_Wave", 3));
         game.Frames(2);
         var battle = GameManager.Instance!;
+        battle.RestoreStepSeconds = step;
         Assert.Equal((321, 7, 3), (battle.InGameMony, battle.InGamelife, battle.current_Wave));
         Assert.True(battle.LodingTextPanel.ActiveSelf);
 
@@ -120,9 +124,9 @@ public class BattleSaveTests
         Assert.Equal(3, wallTimes.Count);
         Assert.Equal(2, hunterTimes.Count);
         Assert.True(wallTimes[0] >= 1f);
-        Assert.All(wallTimes.Zip(wallTimes.Skip(1)), p => Assert.InRange(p.Second - p.First, 0.09f, 0.12f));
+        Assert.All(wallTimes.Zip(wallTimes.Skip(1)), p => Assert.InRange(p.Second - p.First, minGap, maxGap));
         Assert.True(hunterTimes[0] > wallTimes[^1] + 1f);
-        Assert.InRange(hunterTimes[1] - hunterTimes[0], 0.09f, 0.12f);
+        Assert.InRange(hunterTimes[1] - hunterTimes[0], minGap, maxGap);
         Assert.False(battle.IsRestoring);
 
         var archer = battle.Towers[new Point(2f, 3f)];

@@ -126,8 +126,11 @@ public class HunterPlacementTests
         Assert.Empty(battle.Towers);
         Assert.Empty(battle.placedUnits);
         Assert.False(wall.setHunter);
-        Assert.True(tower.GameObject.IsDestroyed);
-        Assert.NotNull(Place(game, battle, wall, 1));
+        // Off the field, and kept aside out of the pool's reach until the sale is final.
+        Assert.False(tower.GameObject.ActiveInHierarchy);
+        var next = Place(game, battle, wall, 1);
+        Assert.NotNull(next);
+        Assert.NotSame(tower, next);
     }
 
     [Fact]

@@ -12,9 +12,10 @@ internal sealed class ResultsFixture
 
     public ResultsFixture(params (string Key, int Value)[] prefs)
     {
-        // The one-time clear texts of the tutorial have been read, so nothing covers the result screens.
+        // The one-time clear texts of the tutorial and the monster notices have been read, so nothing covers the
+        // result screens or holds the battle still.
         Game = new GameFixture(SceneIndex.Battle,
-            [("firstGame", 1), ("StartSet", 1), .. ClearTextsRead, .. prefs]);
+            [("firstGame", 1), ("StartSet", 1), .. ClearTextsRead, .. NoticesRead, .. prefs]);
         Manager = Game.Find<GameManager>("GameManager");
     }
 
@@ -54,6 +55,9 @@ internal sealed class ResultsFixture
     /// <summary>Clicks a button and lets the loading bar take the game to the menu.</summary>
     private static readonly (string, int)[] ClearTextsRead =
         [("TutoMapClear1", 1), ("TutoMapClear2", 1), ("TutoMapClear3", 1), ("TutoMapClear4", 1), ("TutoMapClear5", 1)];
+
+    /// <summary>Every monster notice marked as seen, as for a player who has met every monster.</summary>
+    public static readonly (string, int)[] NoticesRead = Enumerable.Range(0, 28).Select(n => ($"monsterEx{n}", 1)).ToArray();
 
     public void LeaveBy(string button)
     {

@@ -16,11 +16,16 @@ public class StoredBattleRestoreTests
     private const string ThreeWalls = "2,3,1|3,3,1|4,3,1";
     private const string TwoHunters = "2,3,1,3,7,False|4,3,1,1,21,True";
 
-    internal static GameFixture Restore(string tiles, string units, params (string Key, int Value)[] prefs)
+    internal static GameFixture Restore(string tiles, string units, params (string Key, int Value)[] prefs) =>
+        Restore(tiles, units, "", prefs);
+
+    /// <summary>The same with the hunters' stored statistics.</summary>
+    internal static GameFixture Restore(string tiles, string units, string stats, params (string Key, int Value)[] prefs)
     {
         var game = new GameFixture(0);
         game.Engine.Prefs.SetString(BattleKeys.TilesData.Name, tiles);
         game.Engine.Prefs.SetString(BattleKeys.UnitsData.Name, units);
+        if (stats.Length > 0) game.Engine.Prefs.SetString(BattleKeys.UnitStats.Name, stats);
         (string Key, int Value)[] all = [("Map", 1), ("firstGame", 1), ("StartSet", 1), ("SaveGame", 1), ("InGamelife", 7), .. prefs];
         foreach (var (key, value) in all) game.Engine.Prefs.SetInt(key, value);
         game.Engine.Scenes.LoadScene(SceneIndex.Battle);

@@ -120,12 +120,22 @@ public class TutorialTests
         rig.Game.Click(hud[3].GameObject.Name);
         Assert.Equal(1, battle.current_Wave);
         Assert.False(battle.Panel_Warning.ActiveSelf);
+        // The first slime's notice comes first; the tutorial card waits behind it and the battle stands still.
+        rig.Game.Frames(2);
+        Assert.True(battle.Panel_MonsterEx[0].ActiveSelf);
+        Assert.False(battle.Panel_tutorial.ActiveSelf);
+        Assert.Equal(TutorialCue.Nothing, battle.CurrentTutorialCue());
+        Assert.Equal(0f, rig.Game.Engine.Time.TimeScale);
+        rig.Game.Click("Button_MonsterExClose");
+        Assert.True(battle.Panel_tutorial.ActiveSelf);
+        Assert.Equal(1f, rig.Game.Engine.Time.TimeScale);
         Assert.Equal(rig.English("Tutorial/Tutorial_EX_11"), rig.Text);
         rig.ReadAndTap();
         Assert.Equal(rig.English("Tutorial/Tutorial_EX_12"), rig.Text);
         rig.ReadAndTap();
         Assert.Equal(GameManager.TutorialEndStep, battle.value_Tutorial);
-        Assert.True(battle.Panel_tutorial.ActiveSelf);
+        Assert.False(battle.TutorialRunning);
+        Assert.True(battle.Panel_TutorialEnd!.ActiveSelf);
     }
 
     /// <summary>Gold in hand, the build mode, gold left after the purchase → the tutorial moves on.</summary>
@@ -196,7 +206,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_last_tap_marks_the_tutorial_played_drops_the_battle_and_loads_the_menu()
+    public void One_tap_on_the_last_text_ends_the_tutorial_and_a_farewell_card_fades_in_before_the_menu()
     {
         var rig = new TutorialRig();
         var battle = rig.Battle;
@@ -205,15 +215,21 @@ public class TutorialTests
         battle.value_Tutorial = 11;
         battle.Tutorial();
         rig.ReadAndTap();
+
         Assert.Equal(GameManager.TutorialEndStep, battle.value_Tutorial);
-        // A wave ending now asks for a step without text: the card keeps its text and still takes the last tap.
-        battle.Tutorial();
-        Assert.Equal(rig.English("Tutorial/Tutorial_EX_12"), rig.Text);
-        rig.ReadAndTap();
         Assert.Equal(1, prefs.GetInt("firstGame", 0));
         Assert.Equal(0, prefs.GetInt("SaveGame", 1));
         Assert.False(battle.TutorialRunning);
-        rig.Game.Frames(60);
+        Assert.False(battle.Panel_tutorial.ActiveSelf);
+        Assert.True(battle.Panel_TutorialEnd!.ActiveSelf);
+        var alpha = battle.TutorialEndGroup!.Alpha;
+        // Stopped time does not hold the farewell back, and taps on it change nothing.
+        rig.Game.Engine.Time.TimeScale = 0f;
+        rig.Game.Frames(30);
+        rig.Game.Click("Panel_TutorialEnd");
+        Assert.True(battle.TutorialEndGroup.Alpha > alpha);
+        Assert.Equal(SceneIndex.Battle, rig.Game.Engine.Scenes.ActiveScene.BuildIndex);
+        rig.Game.Frames(60 * 4);
         Assert.Equal(GameManager.MenuScene, rig.Game.Engine.Scenes.ActiveScene.BuildIndex);
     }
 

@@ -19,7 +19,9 @@ public class WaveTests
         /// <summary>The same battle, but the monsters of <paramref name="withoutTemplates"/> have no template.</summary>
         public WaveFixture(int[] withoutTemplates, params (string Key, object Value)[] prefs)
         {
-            Monsters = new MonsterFixture(new MonsterStats(), [("StartSet", 1), .. prefs]);
+            // Notices stop the battle; these waves are played by a player who has read them all.
+            Monsters = new MonsterFixture(new MonsterStats(),
+                [("StartSet", 1), .. ResultsFixture.NoticesRead.Select(p => (p.Item1, (object)p.Item2)), .. prefs]);
             var m = Manager;
             // Monsters walk the short test route to its goal; the lives must outlast every wave here.
             m.InGamelife = 1000;
@@ -180,7 +182,7 @@ public class WaveTests
     [Fact]
     public void Notices_asked_for_together_are_shown_one_after_the_other_and_marked_seen_when_shown()
     {
-        var battle = new WaveFixture();
+        var battle = new WaveFixture(("monsterEx21", 0), ("monsterEx24", 0));
         var m = battle.Manager;
         m.MonsterExActive(21);
         m.MonsterExActive(24);

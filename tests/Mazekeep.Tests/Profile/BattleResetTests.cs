@@ -28,10 +28,13 @@ public class BattleResetTests
                 }
     }
 
+    // The walls and units, and the hunters' statistics and the battle's account kept beside them.
+    private static readonly string[] Deleted = ["UnitsData", "TilesData", "UnitStats", "BattleLog", "DamageLog"];
+
     [Fact]
     public void The_reset_lists_exactly_the_documented_keys()
     {
-        Assert.Equal(["UnitsData", "TilesData"], StoredBattle.Deleted.Select(k => k.Name));
+        Assert.Equal(Deleted, StoredBattle.Deleted.Select(k => k.Name));
         Assert.Equal(Zeroed, StoredBattle.Zeroed.Select(k => k.Name));
     }
 
@@ -43,16 +46,15 @@ public class BattleResetTests
 
         Assert.True(StoredBattle.Discard(prefs));
 
-        Assert.False(prefs.HasKey("UnitsData"));
-        Assert.False(prefs.HasKey("TilesData"));
-        Assert.Equal(before - 2, prefs.Count);
+        Assert.All(Deleted, key => Assert.False(prefs.HasKey(key), key));
+        Assert.Equal(before - Deleted.Length, prefs.Count);
         foreach (var key in Zeroed)
         {
             Assert.True(prefs.TryGetInt(key, out var value), key);
             Assert.Equal(0, value);
         }
         foreach (var entry in PrefRegistry.Entries)
-            foreach (var key in entry.Keys.Where(k => !Zeroed.Contains(k) && k is not "UnitsData" and not "TilesData"))
+            foreach (var key in entry.Keys.Where(k => !Zeroed.Contains(k) && !Deleted.Contains(k)))
                 switch (entry.Type)
                 {
                     case PrefType.Int: Assert.Equal(7, prefs.GetInt(key)); break;

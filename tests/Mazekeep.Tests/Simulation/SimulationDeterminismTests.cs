@@ -12,13 +12,13 @@ public class SimulationDeterminismTests
     // report and paste them here. Any other change of one means a battle no longer plays the same.
     public static TheoryData<string, SimulationOptions, ulong> PinnedBattles => new()
     {
-        { "map 1, maze, speed 1", FirstWaves, 0x6d83dce7ddbb7876UL },
-        { "map 1, maze, speed 3", FirstWaves with { Speed = 3, Waves = 6 }, 0xad73130c50f71f07UL },
-        { "map 5, maze, speed 1", FirstWaves with { Map = 5, Waves = 4 }, 0xf00dde3e78fe888bUL },
-        { "map 5, maze, speed 3", FirstWaves with { Map = 5, Speed = 3, Waves = 4 }, 0x204ca7eeb0cc4367UL },
-        { "map 1, hard 1, maze", FirstWaves with { Hard = 1, Waves = 5 }, 0xb7c30b00e94205b6UL },
-        { "map 1, idle", FirstWaves with { Player = IdlePlayer.PlayerName, Waves = 0 }, 0x3caf884583cdb682UL },
-        { "map 1, greedy", FirstWaves with { Player = GreedyPlayer.PlayerName, Waves = 6 }, 0x82ed2dec75ea4bbaUL },
+        { "map 1, maze, speed 1", FirstWaves, 0xcbd0b006d2bfbce9UL },
+        { "map 1, maze, speed 3", FirstWaves with { Speed = 3, Waves = 6 }, 0x0001f1b09c01abd8UL },
+        { "map 5, maze, speed 1", FirstWaves with { Map = 5, Waves = 4 }, 0x40a91819ed579f73UL },
+        { "map 5, maze, speed 3", FirstWaves with { Map = 5, Speed = 3, Waves = 4 }, 0x71040e13c7a80d73UL },
+        { "map 1, hard 1, maze", FirstWaves with { Hard = 1, Waves = 5 }, 0x70e2e708ddb936e7UL },
+        { "map 1, idle", FirstWaves with { Player = IdlePlayer.PlayerName, Waves = 0 }, 0x69cc0570485c69afUL },
+        { "map 1, greedy", FirstWaves with { Player = GreedyPlayer.PlayerName, Waves = 6 }, 0x4bb5246033dd2bacUL },
     };
 
     [Fact]

@@ -11,6 +11,8 @@ public class StateDigestTests
         [SimulationState] public int Level;
         [SimulationState] public float Health { get; set; }
         [SimulationState] public readonly Dictionary<string, int> Counters = new();
+        [SimulationState] public double Damage;
+        [SimulationState] public long Ticks;
         public int Unmarked;
     }
 
@@ -32,6 +34,11 @@ public class StateDigestTests
         counted.Counters["kills"] = 0;
         Assert.NotEqual(baseline, DigestOf(counted));
         Assert.Equal(baseline, DigestOf(new Piece { Unmarked = 5 }));
+        // Doubles and longs go in by all their bits: the high half counts as much as the low one.
+        Assert.NotEqual(baseline, DigestOf(new Piece { Damage = 1d }));
+        Assert.NotEqual(DigestOf(new Piece { Damage = 1d }), DigestOf(new Piece { Damage = 1d + 1e-15 }));
+        Assert.NotEqual(baseline, DigestOf(new Piece { Ticks = 1L << 40 }));
+        Assert.Equal(DigestOf(new Piece { Damage = 2.5d, Ticks = 7 }), DigestOf(new Piece { Damage = 2.5d, Ticks = 7 }));
     }
 
     [Fact]

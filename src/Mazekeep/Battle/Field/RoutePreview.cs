@@ -5,9 +5,11 @@ using Mazekeep.Engine.Rendering;
 namespace Mazekeep.Battle.Field;
 
 /// <summary>
-/// While the player builds, draws the monsters' route as chevrons from spawn to goal. In wall mode the cell
-/// under the pointer (or the one selected by a first tap) previews the route a wall there would leave, with the
-/// same search the monsters use, or shows the cell as blocking when no route would remain.
+/// While the player builds, and at any time the player has the route arrows on, draws the monsters' route as
+/// chevrons from spawn to goal. In wall mode the cell under the pointer (or the one selected by a first tap)
+/// previews the route a wall there would leave, with the same search the monsters use, or marks the cell as
+/// blocking over the route that stays. A wall taken back for closing the route never leaves the field without
+/// arrows: while the finder has no route, the last one it had is drawn.
 /// </summary>
 public sealed class RoutePreview : Behaviour
 {
@@ -25,6 +27,8 @@ public sealed class RoutePreview : Behaviour
     private readonly List<SpriteRenderer> chevrons = new();
     private SpriteRenderer blockedMark = null!;
     private List<Node>? shownRoute;
+    private List<Node>? routeSeen;
+    private List<Node>? lastRoute;
     private TileMapManager? previewCell;
     private bool previewBlocked;
     private int framesToRefresh;
@@ -49,17 +53,19 @@ public sealed class RoutePreview : Behaviour
     protected override void LateUpdate()
     {
         var building = Battle.TileMap_Wall is { } map && map.ActiveInHierarchy;
-        if (!building)
+        if (!building && !Battle.RouteArrowsShown)
         {
             Hide();
             return;
         }
-        var cell = Battle.value_tower == 0 && !Battle.WallSell ? HoveredFreeCell() : null;
-        if (cell != previewCell || --framesToRefresh <= 0)
+        var cell = building && Battle.value_tower == 0 && !Battle.WallSell ? HoveredFreeCell() : null;
+        // A search made elsewhere (a wave start, a wall taken back) shows at once.
+        var searched = Battle.aStarAlgorithm.FinalNodeList != routeSeen;
+        if (cell != previewCell || searched || --framesToRefresh <= 0)
         {
             framesToRefresh = RefreshFrames;
             previewCell = cell;
-            Refresh();
+            Refresh(building);
         }
     }
 
@@ -72,15 +78,17 @@ public sealed class RoutePreview : Behaviour
         return selected is { _select: true, SetWall: false } && selected.IsActiveAndEnabled ? selected : null;
     }
 
-    private void Refresh()
+    // Outside building the walls do not change: the finder's route is drawn as it is, and searched only when the
+    // battle has not searched it yet.
+    private void Refresh(bool building)
     {
         var search = Battle.aStarAlgorithm;
         var kept = search.FinalNodeList;
         previewBlocked = false;
         if (previewCell is null)
         {
-            search.PathFinding();
-            Draw(search.FinalNodeList, RouteColour);
+            if (building || search.FinalNodeList.Count == 0) search.PathFinding();
+            Draw(Walkable(search.FinalNodeList), RouteColour);
         }
         else
         {
@@ -89,11 +97,20 @@ public sealed class RoutePreview : Behaviour
             var found = search.PathFindingINT() == 1;
             previewCell.tile.SetActive(false);
             previewBlocked = !found;
-            Draw(found ? search.FinalNodeList : null, PreviewColour);
+            if (found) Draw(search.FinalNodeList, PreviewColour);
+            else Draw(Walkable(kept), RouteColour);
+            search.FinalNodeList = kept;
         }
-        if (previewCell is not null) search.FinalNodeList = kept;
+        routeSeen = search.FinalNodeList;
         blockedMark.GameObject.SetActive(previewBlocked);
         if (previewBlocked) blockedMark.Transform.Position = previewCell!.button.Transform.Position;
+    }
+
+    /// <summary>The route, or while the finder has none (a wall waiting for its test) the last one it had.</summary>
+    private List<Node>? Walkable(List<Node> route)
+    {
+        if (route.Count > 0) lastRoute = route;
+        return lastRoute ?? Battle.LastGoodRoute;
     }
 
     private void Draw(List<Node>? route, Color colour)

@@ -19,6 +19,8 @@ public sealed class BattleHud
     /// <summary>The buttons on the three speed objects: [0] shows ×1 (tap: to ×2), [1] ×2, [2] ×3 (tap: back to ×1).</summary>
     public Button[] Button_GameSpeed = null!;
     public Button Button_Pause = null!;
+    /// <summary>Draws the monsters' route at all times, not only while building.</summary>
+    public Toggle Toggle_RouteArrows = null!;
     public Text moneyText = null!;
     public Text livesText = null!;
     public Text waveText = null!;
@@ -40,10 +42,15 @@ public sealed class BattleHud
     public RectTransform Tutorial_TapSpot = null!;
     /// <summary>Shows what the tutorial wants tapped; stays while the card is away.</summary>
     public TutorialPointer Pointer_Tutorial = null!;
+    /// <summary>Fades in over the battle as the tutorial ends; hidden at first.</summary>
+    public GameObject Panel_TutorialEnd = null!;
+    public CanvasGroup TutorialEndGroup = null!;
 
     // Side columns.
     public Button[] Button_Hero = null!;
     public Button[] Button_Hunting = null!;
+    /// <summary>On each hunting button, how its boss would fare against the hunters now.</summary>
+    public Image[] Image_HuntStrength = null!;
     /// <summary>Group opacity of the hunting column, dimmed while a wave runs.</summary>
     public CanvasGroup Hunting_Btn = null!;
 
@@ -73,6 +80,8 @@ public sealed class BattleHud
     public RectTransform towerRange = null!;
     public SlotPanel SlotPanel = null!;
     public Text moneyText1 = null!;
+    /// <summary>Over the wall card and each class card: the gold still missing, while it is.</summary>
+    public PriceShortfall[] PriceShortfalls = null!;
 
     // Profession bar.
     public RectTransform Panel_UnderBar_ProFession = null!;
@@ -80,6 +89,9 @@ public sealed class BattleHud
     public Button[] Button_Pro = null!;
     public Button Button_ProFessionExit = null!;
     public Text moneyText2 = null!;
+
+    /// <summary>Takes the last sale back until the next fight; hidden until a sale.</summary>
+    public Button Button_UndoSale = null!;
 
     /// <summary>The unit information panel of the selected unit.</summary>
     public UnitPanel UnitPanel = null!;

@@ -18,7 +18,9 @@ public static class BattleHudBuilder
         TopBarBuilder.Build(root, loc, hud);
         SideColumnsBuilder.Build(root, loc, hud);
         UnderBarsBuilder.Build(root, loc, hud);
+        hud.PriceShortfalls = PriceShortfallBuilder.Build(hud);
         WaveControlsBuilder.Build(root, loc, hud);
+        SellUndoBuilder.Build(root, loc, hud);
         hud.UnitPanel = UnitPanelBuilder.Build(root, loc);
         NoticesBuilder.Build(root, loc, hud);
         DragPreviewBuilder.Build(root, loc, hud);

@@ -38,5 +38,21 @@ public static class BattleHudTexts
 
     public static string HuntingMode(Localizer texts) => texts.Translate(HuntingModeTerm);
 
+    public const string WavesReachedTerm = "Results/WavesReached";
+
+    /// <summary>How far a lost battle got: "Reached wave 12".</summary>
+    public static string WavesReached(Localizer texts, int wave) => Fill(texts.Translate(WavesReachedTerm), Number(wave));
+
+    /// <summary>A translated text with its one blank, "{0}", filled in.</summary>
+    public static string Fill(string text, string value) => text.Replace("{0}", value, StringComparison.Ordinal);
+
+    /// <summary>A translated text with its two blanks, "{0}" and "{1}", filled in.</summary>
+    public static string Fill(string text, string first, string second) =>
+        text.Replace("{0}", first, StringComparison.Ordinal).Replace("{1}", second, StringComparison.Ordinal);
+
+    /// <summary>A translated text with its three blanks filled in.</summary>
+    public static string Fill(string text, string first, string second, string third) =>
+        Fill(text, first, second).Replace("{2}", third, StringComparison.Ordinal);
+
     private static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

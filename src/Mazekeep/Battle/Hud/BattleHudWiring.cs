@@ -55,11 +55,19 @@ public static class BattleHudWiring
         hud.Button_UnderBarActive[1].OnValueChanged.AddListener(_ => m.ShowBuildBar(false));
         hud.Button_ProFession.OnClick.AddListener(m.ProFessionButtonClick);
         hud.Button_ProFessionExit.OnClick.AddListener(m.ProFessionExitClick);
+        var shortfalls = m.GameObject.AddComponent<PriceShortfallView>();
+        shortfalls.Battle = m;
+        shortfalls.Cards = hud.PriceShortfalls;
+        m.Button_UndoSale = hud.Button_UndoSale.GameObject;
+        hud.Button_UndoSale.OnClick.AddListener(m.UndoSale);
+        m.Toggle_RouteArrows = hud.Toggle_RouteArrows;
+        hud.Toggle_RouteArrows.OnValueChanged.AddListener(m.ShowRouteArrows);
     }
 
     /// <summary>The wall button opens wall mode; the sell toggles of the build bar and the wall strip agree.</summary>
     public static void ConnectWallPanel(GameManager m, BattleHud hud, WallPanelBuilder.WallPanel panel)
     {
+        m.Text_WallHint = panel.Hint;
         hud.Button_Wall.OnClick.AddListener(() => m.WallButtonClick(0));
         panel.Button_Done.OnClick.AddListener(() =>
         {

@@ -19,6 +19,9 @@ public static class BattleTutorialWiring
         var layer = UiFactory.Fill(canvas.GameObject, "TutorialLayer");
         hud.Panel_tutorial.Transform.SetParent(layer.Transform);
         hud.Pointer_Tutorial.Transform.SetParent(layer.Transform);
+        hud.Panel_TutorialEnd.Transform.SetParent(layer.Transform);
+        m.Panel_TutorialEnd = hud.Panel_TutorialEnd;
+        m.TutorialEndGroup = hud.TutorialEndGroup;
 
         m.text_Tutorial = hud.text_Tutorial;
         // [0] the second class, [1] wall, [2] archer, [3] wave start: the order the tutorial's steps open them in.

@@ -28,7 +28,16 @@ public static class BattleWaveWiring
         for (var i = 0; i < hud.Button_Hunting.Length; i++)
         {
             var boss = i + 1;
-            hud.Button_Hunting[i].OnClick.AddListener(() => m.StartHunting(boss));
+            hud.Button_Hunting[i].OnClick.AddListener(() => m.AskHunting(boss));
         }
+        m.HuntConfirm = waves.HuntConfirm;
+        var coming = m.GameObject.AddComponent<NextWavesStripView>();
+        coming.Battle = m;
+        coming.Strip = waves.NextWaves;
+        var strength = m.GameObject.AddComponent<HuntStrengthTicker>();
+        strength.Battle = m;
+        strength.Marks = hud.Image_HuntStrength;
+        waves.HuntConfirm.Button_Call.OnClick.AddListener(m.ConfirmHunting);
+        waves.HuntConfirm.Button_NotNow.OnClick.AddListener(m.CloseHuntConfirm);
     }
 }

@@ -7,12 +7,13 @@ using Mazekeep.Shared.Ui;
 namespace Mazekeep.Battle.Hud;
 
 /// <summary>
-/// The clear screen: title, the note of what the clear opened, the reward lines, and the ways on: back to the menu,
-/// on to wave 100 after a first clear, or taking the reward of a final clear in that button's place.
+/// The clear screen: title, the note of what the clear opened, the reward lines, the balance once the reward is
+/// taken, and the ways on: back to the menu, on to wave 100 after a first clear, or taking the reward of a final
+/// clear in that button's place.
 /// </summary>
 internal static class ClearScreenBuilder
 {
-    private static readonly Vector2 CardSize = new(1300f, 920f);
+    private static readonly Vector2 CardSize = new(1300f, 1000f);
     private static readonly Vector2 ButtonSize = new(540f, 130f);
     private static readonly string[] NoteTerms =
         { "Results/NoteMap1", "Results/NoteMap2", "Results/NoteMap3", "Results/NoteMap4", "Results/NoteFinal" };
@@ -34,6 +35,9 @@ internal static class ClearScreenBuilder
                 loc.Translate("Results/Total") }, 32f);
         screens.Clear_TitleText = [title, .. captions];
         screens.Clear_GoldText = values;
+        var balance = HudKit.Box(page, "Balance", UiAnchor.Top, new Vector2(0f, 724f), new Vector2(RewardRows.Width, 76f)).GameObject;
+        screens.Text_ClearBalance = GameOverScreenBuilder.Balance(balance, UiAnchor.Center, loc.Translate("Results/BalanceAfterReward"),
+            "Text_ClearBalance", RewardRows.Width);
 
         screens.Button_ClearLeave = WrappedButton(page, "Button_ClearLeave", new Vector2(-300f, -44f), ButtonSize, "ui/button",
             loc.Translate("Results/BackToMenu"));
@@ -42,6 +46,7 @@ internal static class ClearScreenBuilder
         screens.ClearButton = WrappedButton(page, "ClearButton", new Vector2(300f, -44f), ButtonSize, "ui/button_green",
             loc.Translate("Results/Collect"));
         screens.ClearButton.GameObject.SetActive(false);
+        screens.Button_ClearReport = ReportButton(page, loc);
         screens.ClearPanel2 = backdrop.GameObject;
         backdrop.GameObject.SetActive(false);
     }
@@ -57,6 +62,17 @@ internal static class ClearScreenBuilder
         text.OutlineColor = Palette.Ink;
         box.GameObject.SetActive(false);
         return box.GameObject;
+    }
+
+    /// <summary>The small button in the card's top right corner that opens the battle report.</summary>
+    public static Button ReportButton(GameObject page, Localizer loc)
+    {
+        var button = HudKit.SpriteButton(page, "Button_Report", UiAnchor.TopRight, new Vector2(-24f, 24f), new Vector2(240f, 84f), "ui/button");
+        HudKit.Icon(button.GameObject, "Icon", "icon/report", UiAnchor.Left, new Vector2(10f, -3f), 60f);
+        var text = HudKit.Label(button.GameObject, "Text", UiAnchor.Right, new Vector2(-10f, -3f), new Vector2(160f, 76f),
+            loc.Translate("Report/Open"), 26f, Color.White, bold: true, outline: Palette.TitleOutline);
+        text.WordWrap = true;
+        return button;
     }
 
     /// <summary>A bottom-row button whose label breaks onto a second line in the longer languages.</summary>

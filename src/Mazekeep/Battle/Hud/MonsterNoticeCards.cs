@@ -21,7 +21,7 @@ internal static class MonsterNoticeCards
         var close = loc.Translate("Wave/Close");
         for (var n = 0; n < MonsterNotices.Count; n++)
         {
-            var card = HudKit.Box(layer, $"Panel_MonsterEx_{n}", UiAnchor.Center, new Vector2(0f, -40f), CardSize);
+            var card = HudKit.Box(layer, $"Panel_MonsterEx_{n}", UiAnchor.Center, new Vector2(0f, 20f), CardSize);
             HudKit.Panel(card, "ui/panel_light");
             Pictures(card.GameObject, MonsterNotices.Monsters(n));
             HudKit.Label(card.GameObject, "Title", UiAnchor.TopLeft, new Vector2(TextLeft, 40f), new Vector2(TextWidth, 72f),

@@ -18,6 +18,8 @@ public sealed class ResultScreens
     /// <summary>Takes the reward of a final clear; in the place of <see cref="InhanceButton"/>, hidden at first.</summary>
     public Button ClearButton = null!;
     public Button Button_ClearLeave = null!;
+    /// <summary>The balance once the clear reward is taken.</summary>
+    public Text Text_ClearBalance = null!;
 
     public GameObject Panel_GameOver = null!;
     /// <summary>Title and the four row captions of the game-over screen.</summary>
@@ -28,6 +30,15 @@ public sealed class ResultScreens
     /// <summary>The price on the continue button.</summary>
     public Text Text_overJamStone = null!;
     public Text Text_overBalance = null!;
+    /// <summary>The balance once the consolation reward is taken by giving up.</summary>
+    public Text Text_BalanceAfterGiveUp = null!;
+    /// <summary>How far the lost battle got.</summary>
+    public Text Text_GameOverWaves = null!;
     public GameObject Panel_overJamstone = null!;
     public Button Button_GiveUp = null!;
+    /// <summary>Open the battle report, one on each screen.</summary>
+    public Button Button_ClearReport = null!;
+    public Button Button_GameOverReport = null!;
+    /// <summary>The battle report, above both screens.</summary>
+    public BattleReportCard Report = null!;
 }

@@ -18,6 +18,7 @@ public static class ResultScreensBuilder
         var layer = UiFactory.Fill(hudRoot, "ResultScreens").GameObject;
         ClearScreenBuilder.Build(layer, loc, screens);
         GameOverScreenBuilder.Build(layer, loc, screens);
+        screens.Report = BattleReportBuilder.Build(layer, loc);
         hud.Panel_tutorial.Transform.SetAsLastSibling();
         hud.pauseUI.Transform.SetAsLastSibling();
         return screens;

@@ -17,6 +17,9 @@ public static class ResultScreensWiring
         m.GameOver_GoldText = screens.GameOver_GoldText;
         m.Text_overJamStone = screens.Text_overJamStone;
         m.Text_overBalance = screens.Text_overBalance;
+        m.Text_BalanceAfterGiveUp = screens.Text_BalanceAfterGiveUp;
+        m.Text_GameOverWaves = screens.Text_GameOverWaves;
+        m.Text_ClearBalance = screens.Text_ClearBalance;
         m.RestartButton = screens.RestartButton;
         m.Panel_overJamstone = screens.Panel_overJamstone;
         m.HoldTimeWhileShown(screens.Panel_GameOver);
@@ -27,5 +30,9 @@ public static class ResultScreensWiring
         screens.InhanceButton.OnClick.AddListener(m.WaveMaxSet);
         screens.RestartButton.OnClick.AddListener(m.continueGame);
         screens.Button_GiveUp.OnClick.AddListener(m.EndGame);
+        m.Report = screens.Report;
+        screens.Button_ClearReport.OnClick.AddListener(m.ShowBattleReport);
+        screens.Button_GameOverReport.OnClick.AddListener(m.ShowBattleReport);
+        screens.Report.Button_Close.OnClick.AddListener(m.CloseBattleReport);
     }
 }

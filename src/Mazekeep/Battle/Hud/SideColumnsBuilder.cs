@@ -41,6 +41,7 @@ internal static class SideColumnsBuilder
         var column = Column(root, "Hunting_Btn", UiAnchor.Right, new Vector2(-16f, -10f), 700f, "icon/hunt", loc.Translate("Battle/Hunting"));
         hud.Hunting_Btn = column.AddComponent<CanvasGroup>();
         hud.Button_Hunting = new Button[HuntingBosses];
+        hud.Image_HuntStrength = new Image[HuntingBosses];
         for (var i = 0; i < HuntingBosses; i++)
         {
             var boss = i + 1;
@@ -50,6 +51,11 @@ internal static class SideColumnsBuilder
             HudKit.Label(button.GameObject, "Number", UiAnchor.Right, new Vector2(-8f, -4f), new Vector2(36f, 60f),
                 boss.ToString(System.Globalization.CultureInfo.InvariantCulture), 40f, Color.White, bold: true, outline: Palette.TitleOutline);
             hud.Button_Hunting[i] = button;
+            // How the boss would fare against the hunters now, in the colours of its card's forecast.
+            var mark = UiFactory.Image(HudKit.Box(button.GameObject, "Strength", UiAnchor.TopLeft, new Vector2(-6f, -6f), new Vector2(30f, 30f)),
+                "ui/circle", HuntConfirmCard.Hopeless);
+            mark.RaycastTarget = false;
+            hud.Image_HuntStrength[i] = mark;
         }
     }
 

@@ -28,6 +28,7 @@ internal static class TopBarBuilder
         BuildWaveCounter(top, loc, hud);
         BuildSpeedButtons(top, hud);
 
+        hud.Toggle_RouteArrows = BuildRouteToggle(top);
         hud.Button_Pause = HudKit.SpriteButton(top, "Button_Pause", UiAnchor.TopRight, new Vector2(-20f, 14f), new Vector2(92f, 80f), "ui/button");
         HudKit.Icon(hud.Button_Pause.GameObject, "Icon", "icon/pause", UiAnchor.Center, new Vector2(0f, -3f), 46f);
     }
@@ -41,6 +42,21 @@ internal static class TopBarBuilder
             loc.Translate("Battle/Wave"), 30f, Palette.Muted, TextAlignment.Left);
         hud.waveText = HudKit.Label(pill.GameObject, "waveText", UiAnchor.Right, new Vector2(-18f, 0f), new Vector2(200f, 70f),
             "0 / 0", 44f, Palette.Parchment, TextAlignment.Right, bold: true, outline: Palette.Ink);
+    }
+
+    /// <summary>Left of the speed button: the route arrows on or off, lit while on.</summary>
+    private static Toggle BuildRouteToggle(GameObject top)
+    {
+        var rect = HudKit.Box(top, "Toggle_RouteArrows", UiAnchor.TopRight, new Vector2(-314f, 14f), new Vector2(88f, 80f));
+        var image = HudKit.Panel(rect, "ui/button");
+        var toggle = rect.GameObject.AddComponent<Toggle>();
+        toggle.TargetGraphic = image;
+        HudKit.Icon(rect.GameObject, "Icon", "icon/route", UiAnchor.Center, new Vector2(0f, -3f), 56f);
+        var ring = UiFactory.Image(UiFactory.Fill(rect.GameObject, "On", -4f), "ui/ring", Palette.Gold);
+        ring.RaycastTarget = false;
+        toggle.Checkmark = ring;
+        toggle.SetIsOnWithoutNotify(false);
+        return toggle;
     }
 
     /// <summary>Three buttons on one spot; the battle shows only the one of the current speed, ×1 at first.</summary>

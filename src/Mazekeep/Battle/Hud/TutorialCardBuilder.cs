@@ -43,6 +43,26 @@ internal static class TutorialCardBuilder
         cover.GameObject.SetActive(false);
 
         hud.Pointer_Tutorial = BuildPointer(root);
+        BuildFarewell(root, loc, hud);
+    }
+
+    /// <summary>What the screen fades to as the tutorial ends: the battle dims behind a card that says the training
+    /// field is not kept and where the player goes next. It takes every tap while it is up.</summary>
+    private static void BuildFarewell(GameObject root, Localizer loc, BattleHud hud)
+    {
+        var backdrop = UiFactory.Fill(root, "Panel_TutorialEnd");
+        UiFactory.Image(backdrop, null, Palette.Shade);
+        hud.TutorialEndGroup = backdrop.GameObject.AddComponent<CanvasGroup>();
+        var card = HudKit.Box(backdrop.GameObject, "Card", UiAnchor.Center, Vector2.Zero, new Vector2(1240f, 420f));
+        HudKit.Panel(card);
+        HudKit.Label(card.GameObject, "Title", UiAnchor.Top, new Vector2(0f, 44f), new Vector2(1160f, 110f),
+            loc.Translate("Tutorial/FarewellTitle"), 80f, Palette.Gold, bold: true, outline: Palette.TitleOutline);
+        var text = UiFactory.Label(HudKit.Box(card.GameObject, "Text", UiAnchor.Top, new Vector2(0f, 176f), new Vector2(1120f, 200f)),
+            loc.Translate("Tutorial/Farewell"), 42f, Palette.Parchment);
+        text.WordWrap = true;
+        text.OutlineColor = Palette.Ink;
+        hud.Panel_TutorialEnd = backdrop.GameObject;
+        backdrop.GameObject.SetActive(false);
     }
 
     private static TutorialPointer BuildPointer(GameObject root)

@@ -27,6 +27,11 @@ public sealed class UnitClassCard
     public Text Text_ATSpeed = null!;
     public Text Text_Per = null!;
     public Text Text_Gold = null!;
+    /// <summary>This battle's damage, kills and shots of the hunter shown; the thief's card also the gold found.</summary>
+    public Text Text_Damage = null!;
+    public Text Text_Kills = null!;
+    public Text Text_Shots = null!;
+    public Text? Text_StatGold;
     public Button Button_Pro = null!;
     public Button Button_LvUp = null!;
     public Button Button_Sell = null!;

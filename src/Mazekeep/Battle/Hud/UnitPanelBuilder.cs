@@ -9,12 +9,13 @@ namespace Mazekeep.Battle.Hud;
 /// <summary>
 /// The unit information panel: a card per class in the left column, just above the shown build bar, so the
 /// battlefield's middle stays in view. A header with the class and level; below it either the stats page
-/// (portrait, stats, growth buttons) or the class-change page. Every card starts hidden.
+/// (portrait, stats, growth buttons, what the hunter has done in this battle) or the class-change page. Every card
+/// starts hidden.
 /// </summary>
 internal static class UnitPanelBuilder
 {
     public const float Width = 620f;
-    public const float Height = 458f;
+    public const float Height = 522f;
     public const float Left = 16f;
     public const float Gap = 16f;
     /// <summary>Local y of the card's bottom edge: the gap above the shown build bar.</summary>
@@ -49,6 +50,7 @@ internal static class UnitPanelBuilder
         UnitPortraitBuilder.Build(page.GameObject, classIndex, loc, card);
         StatRows(page.GameObject, loc, card);
         UnitPanelButtons.Build(page.GameObject, classIndex, loc, card);
+        UnitStatsRowBuilder.Build(page.GameObject, classIndex, loc, card);
 
         card.Chooser = ClassChooserBuilder.Build(rect.GameObject, classIndex, loc, new Vector2(0f, PageTop),
             new Vector2(Width, Height - PageTop));

@@ -17,6 +17,11 @@ public static class UnitPanelWiring
         m.Text_ATSpeed = Array.ConvertAll(cards, c => c.Text_ATSpeed);
         m.Text_Per = Array.ConvertAll(cards, c => c.Text_Per);
         m.Text_Gold = Array.ConvertAll(cards, c => c.Text_Gold);
+        m.Text_StatDamage = Array.ConvertAll(cards, c => c.Text_Damage);
+        m.Text_StatKills = Array.ConvertAll(cards, c => c.Text_Kills);
+        m.Text_StatShots = Array.ConvertAll(cards, c => c.Text_Shots);
+        m.Text_StatGold = Array.ConvertAll(cards, c => c.Text_StatGold);
+        m.GameObject.AddComponent<UnitStatsTicker>().Battle = m;
         m.Button_Pro = Array.ConvertAll(cards, c => c.Button_Pro);
         m.Panel_UnderBar_Nomal = Array.ConvertAll(cards, c => c.Panel_Nomal);
         m.Panel_UnderBar_ProFesssion = Array.ConvertAll(cards, c => c.Chooser.Page);

@@ -15,6 +15,8 @@ public static class WallPanelBuilder
         public Toggle Toggle_Sell = null!;
         public Button Button_Done = null!;
         public Text warning_text = null!;
+        /// <summary>What the strip's mode does: building walls, or taking bare walls down.</summary>
+        public Text Hint = null!;
     }
 
     public static WallPanel Build(Canvas canvas, Localizer loc)
@@ -24,8 +26,9 @@ public static class WallPanelBuilder
         var strip = HudKit.Box(root, "Panel_ExWall", UiAnchor.Bottom, new Vector2(UnderBarsBuilder.CentreOffset, -16f), new Vector2(1260f, 120f));
         HudKit.Panel(strip);
         HudKit.Icon(strip.GameObject, "Icon", "icon/wall", UiAnchor.Left, new Vector2(24f, 0f), 84f);
-        HudKit.Label(strip.GameObject, "Hint", UiAnchor.Left, new Vector2(126f, 0f), new Vector2(700f, 70f),
-            loc.Translate("Battle/WallHint"), 38f, Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
+        result.Hint = HudKit.Label(strip.GameObject, "Hint", UiAnchor.Left, new Vector2(126f, 0f), new Vector2(700f, 100f),
+            loc.Translate(GameManager.WallHintTerm), 34f, Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
+        result.Hint.WordWrap = true;
 
         var sell = HudKit.Box(strip.GameObject, "Toggle_Sell", UiAnchor.Right, new Vector2(-250f, 0f), new Vector2(200f, 92f));
         var sellImage = UiFactory.Image(sell, "ui/button_red", Color.White, ImageType.Sliced);

@@ -23,6 +23,10 @@ public sealed class WavePanels
     public Text Text_SpawnCount = null!;
     /// <summary>The wave button's two labels: [0] before the first wave (shown), [1] after it (hidden).</summary>
     public GameObject[] Activebutton = null!;
+    /// <summary>The coming waves, beside the hunting column.</summary>
+    public NextWavesStrip NextWaves = null!;
+    /// <summary>The card a hunting button opens before its boss is called; hidden at first.</summary>
+    public HuntConfirmCard HuntConfirm = null!;
     /// <summary>The fader of the wave banner.</summary>
     public PanelFadeIn Banner = null!;
 }

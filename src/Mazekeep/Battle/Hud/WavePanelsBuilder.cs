@@ -8,8 +8,8 @@ using Mazekeep.Shared.Ui;
 namespace Mazekeep.Battle.Hud;
 
 /// <summary>
-/// Adds what the wave code shows to a built battle HUD: the start confirmation, the monster notices, the spawn
-/// counter, the wave button's second label and the banner's fader. The cards sit under the pause menu, so pausing
+/// Adds what the wave code shows to a built battle HUD: the coming-waves strip, the start confirmation, the monster
+/// notices, the hunting card, the spawn counter, the wave button's second label and the banner's fader. The cards sit under the pause menu, so pausing
 /// still covers everything; hidden, they take no clicks.
 /// </summary>
 public static class WavePanelsBuilder
@@ -21,9 +21,12 @@ public static class WavePanelsBuilder
     {
         var panels = new WavePanels();
         var hudRoot = hud.pauseUI.Transform.Parent?.GameObject ?? canvas.GameObject;
+        // Under the cards, so a notice or the hunting card is never covered by it.
+        panels.NextWaves = NextWavesStripBuilder.Build(hudRoot, loc);
         var layer = UiFactory.Fill(hudRoot, "WavePanels").GameObject;
         WaveConfirmBuilder.Build(layer, loc, panels);
         MonsterNoticeCards.Build(layer, loc, panels);
+        panels.HuntConfirm = HuntConfirmBuilder.Build(layer, loc);
         hud.pauseUI.Transform.SetAsLastSibling();
 
         panels.Text_SpawnCount = SpawnCounter(hud);

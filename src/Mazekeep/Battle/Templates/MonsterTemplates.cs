@@ -54,6 +54,7 @@ public static class MonsterTemplates
         m.plusgold = row.Plusgold;
         m.Monster_PT = row.Armour;
         m.BossNum = row.BossNum;
+        m.monsterIndex = row.Index;
         m.damage = row.Damage;
         m.attackCoolDown = row.AttackCoolDown;
         m.hudDamageText = MonsterHudTemplates.DamageTextName;

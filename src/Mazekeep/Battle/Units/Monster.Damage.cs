@@ -16,24 +16,34 @@ public sealed partial class Monster
     public const int Rogue2Break = 30;
     public const int Rogue2BreakAfterRogue = 20;
 
+    // The hunter whose fire burns this monster now: the burn's damage and kill are its own.
+    private Tower? burnBy;
+
     /// <summary>The one way damage enters a monster. A monster already dying takes no more hits, so a burst
     /// of hits in one frame pays its kill gold once.</summary>
-    public void TakeDamage(float damage, int dmgSource, float penetration, int boss)
+    public void TakeDamage(float damage, int dmgSource, float penetration, int boss) =>
+        TakeDamage(damage, dmgSource, penetration, boss, null);
+
+    /// <summary>The same, counted in the statistics of the hunter <paramref name="by"/> that struck it.</summary>
+    public void TakeDamage(float damage, int dmgSource, float penetration, int boss, Tower? by)
     {
         if (isDead) return;
         BreakArmour(dmgSource);
         var d = ArmourRules.AfterArmour(ArmourRules.AfterClass(damage, BossNum, boss), Monster_PT, penetration);
+        var before = currentHealth;
         currentHealth -= d;
         DDamage = d / 10f;
-        if (currentHealth <= 0f)
+        var killed = currentHealth <= 0f;
+        Credit(by, before, killed);
+        if (killed)
         {
             Die(withSound: true);
             StopAllRoutines();
         }
-        if (dmgSource == HitCodes.Magic_fire && !isDie && !isDead) Invoke(nameof(DotDamage), BurnTickSeconds);
+        if (dmgSource == HitCodes.Magic_fire && !isDie && !isDead) StartBurn(by);
         ShowHealth();
         if (HitCodes.Slows(dmgSource)) Slow();
-        if (HitCodes.BurnsWithEffects(dmgSource) && !isDead) Invoke(nameof(DotDamage), BurnTickSeconds);
+        if (HitCodes.BurnsWithEffects(dmgSource) && !isDead) StartBurn(by);
         TakeDamage2((int)d, HitCodes.ColourCode(dmgSource));
         Sound?.SoundPlay_monsterHit();
         // A short flinch so a hit reads on screen; the dying keep their death animation.
@@ -89,12 +99,27 @@ public sealed partial class Monster
         made.GetComponent<DamageText>()?.Show(damage, ds);
     }
 
+    private void StartBurn(Tower? by)
+    {
+        burnBy = by;
+        Invoke(nameof(DotDamage), BurnTickSeconds);
+    }
+
+    /// <summary>The health a hit or a burn took off (never below nothing), for the battle's account.</summary>
+    private void Credit(Tower? by, float before, bool killed)
+    {
+        var dealt = MathF.Max(0f, before - MathF.Max(currentHealth, 0f));
+        Manager?.CreditHit(by, dealt, killed);
+    }
+
     // Three ticks a second apart, each of twice the latest hit's tenth; the first two never kill.
     public void DotDamage()
     {
         if (isDead) return;
+        var before = currentHealth;
         currentHealth -= BurnTickFactor * DDamage;
         if (currentHealth <= 0f) currentHealth = 1f;
+        Credit(burnBy, before, killed: false);
         Invoke(nameof(DotDamage2), BurnTickSeconds);
         ShowBurn();
     }
@@ -102,17 +127,22 @@ public sealed partial class Monster
     public void DotDamage2()
     {
         if (isDead) return;
+        var before = currentHealth;
         currentHealth -= BurnTickFactor * DDamage;
         Invoke(nameof(DotDamage3), BurnTickSeconds);
         if (currentHealth <= 0f) currentHealth = 1f;
+        Credit(burnBy, before, killed: false);
         ShowBurn();
     }
 
     public void DotDamage3()
     {
         if (isDead) return;
+        var before = currentHealth;
         currentHealth -= BurnTickFactor * DDamage;
-        if (currentHealth <= 0f)
+        var killed = currentHealth <= 0f;
+        Credit(burnBy, before, killed);
+        if (killed)
         {
             Die(withSound: false);
             StopAllRoutines();

@@ -52,6 +52,7 @@ public sealed partial class Monster
         currentNodeIndex = 0;
         Monster_PT = templateArmour;
         PT_set = PT_set2 = false;
+        burnBy = null;
         speed = speedset;
         sets = SlowOff;
         DDamage = 0f;
@@ -136,6 +137,7 @@ public sealed partial class Monster
             anim?.SetBool(MonsterDown, false);
         }
         if (isDie || m is null || !AtGoal(m)) yield break;
+        m.Ledger.LivesTaken(monsterIndex, price);
         m.MinusLife(price);
         PlaceAtSpawnPoint();
         currentNodeIndex = 0;

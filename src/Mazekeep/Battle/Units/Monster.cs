@@ -29,6 +29,8 @@ public sealed partial class Monster : Behaviour
     [SimulationState]
     public float Monster_PT;
     public int BossNum;
+    /// <summary>The monster's index in the template table (0..20 ordinary, 50..56 bosses, 101..106 hunting bosses).</summary>
+    public int monsterIndex;
     public float damage;
     public float attackCoolDown;
 

@@ -76,7 +76,7 @@ public sealed partial class Projectile
         if (!monster.IsAlive()) return;
         var damageClass = ProjectileHits.DamageClass(elementType2);
         collideMonster = true;
-        monster.TakeDamage(BounceDamage, BounceHitCode, BouncePenetration, damageClass);
+        monster.TakeDamage(BounceDamage, BounceHitCode, BouncePenetration, damageClass, parent as Tower);
         Release();
         hitMonsters.Add(monster.GameObject);
     }

@@ -30,7 +30,7 @@ public sealed partial class Projectile
         var damageClass = ProjectileHits.DamageClass(elementType2);
         if (sets2 == DamageLocked) return;
         sets2 = DamageLocked;
-        target!.TakeDamage(damage, code, penetration, damageClass);
+        target!.TakeDamage(damage, code, penetration, damageClass, parent as Tower);
         Invoke(nameof(SpeedRe2), DamageLockSeconds);
     }
 

@@ -43,6 +43,7 @@ public sealed partial class Tower
         worldPos_save = world;
         Transform.Position = world;
         reindex = Prefs.Read(UnitHandOverKeys.reindex);
+        Stats.Clear();
         RegisterOnBoard();
 
         projectileNum = Prefs.Read(UnitHandOverKeys.ProjectileNum);

@@ -13,6 +13,7 @@ public sealed partial class Tower
     /// </summary>
     public partial void Shoot()
     {
+        Stats.Shots++;
         ChargeMana();
         var aim = target;
         switch (ydyd)

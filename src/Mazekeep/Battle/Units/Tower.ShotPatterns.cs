@@ -95,7 +95,9 @@ public sealed partial class Tower
     {
         var manager = GameManager.Instance;
         if (manager is null) return;
+        var before = manager.InGameMony;
         if (beyond) manager.HunterGoldSkill2();
         else manager.HunterGoldSkill();
+        Stats.Gold += manager.InGameMony - before;
     }
 }
