@@ -55,6 +55,8 @@ internal static class HardModeBuilder
     private static (Button, GameObject) Difficulty(GameObject page, Localizer loc, int map, int difficulty, Vector2 position)
     {
         var button = UiKit.SpriteButton(page, $"HardButton_{map + 1}_{difficulty}", UiAnchor.Center, position, DifficultySize, "ui/panel_light");
+        // Its lock veil says it is shut; dimming the card as well would let the words under the veil show through.
+        button.DisabledColor = Color.White;
         var card = button.GameObject;
         UiKit.Icon(card, "Medal", "menu/medal_hard", UiAnchor.Top, new Vector2(0f, 22f), 110f);
         UiKit.Label(card, "Level", UiAnchor.Top, new Vector2(0f, 52f), new Vector2(80f, 60f), difficulty.ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -75,8 +77,8 @@ internal static class HardModeBuilder
     /// difficulty 3, and any other with the difficulty before it on the same map.</summary>
     private static GameObject LockFor(GameObject card, Localizer loc, int map, int difficulty)
     {
-        if (difficulty > 1) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Difficulty", t => MapFacts.Fill(t, difficulty - 1), 30f);
-        if (map == 0) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_HardFirst", null, 30f);
-        return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Hard", t => MapFacts.Fill(t, map), 30f);
+        if (difficulty > 1) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Difficulty", t => MapFacts.Fill(t, difficulty - 1), 30f, shade: MenuKit.LockedSolid);
+        if (map == 0) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_HardFirst", null, 30f, shade: MenuKit.LockedSolid);
+        return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Hard", t => MapFacts.Fill(t, map), 30f, shade: MenuKit.LockedSolid);
     }
 }

@@ -24,6 +24,8 @@ internal static class HunterPageBuilder
             var (_, icon, term) = ComingCardBuilder.Cards[k];
             var x = 48f + k * (ButtonSize.X + 47f);
             var button = UiKit.SpriteButton(page, $"Button_HunterInhance_{k + 1}", UiAnchor.TopLeft, new Vector2(x, 240f), ButtonSize, "ui/panel_light");
+            // Its lock veil says it is shut; dimming the card as well would let the words under the veil show through.
+            button.DisabledColor = Color.White;
             UiKit.Icon(button.GameObject, "Picture", icon, UiAnchor.Top, new Vector2(0f, 40f), 260f);
             MenuKit.Term(button.GameObject, loc, "Title", UiAnchor.Top, new Vector2(0f, 320f), new Vector2(ButtonSize.X - 30f, 70f), term + "_Title",
                 44f, UiKit.CardInk, bold: true);
@@ -31,7 +33,7 @@ internal static class HunterPageBuilder
                 term + "_Short", 28f, UiKit.CardInk, TextAlignment.Top);
             var map = k + 1;
             screen.Panel_HunterInhance[k] = MenuKit.LockVeil(button.GameObject, loc, "Panel_HunterInhance", "Menu/Locked_Map",
-                t => MapFacts.Fill(t, map), 36f, 110f);
+                t => MapFacts.Fill(t, map), 36f, 110f, MenuKit.LockedSolid);
             screen.Button_HunterInhance[k] = button;
         }
     }
