@@ -1,5 +1,4 @@
 using Mazekeep.Content;
-using Mazekeep.Shared.Geometry;
 using SkiaSharp;
 
 namespace Mazekeep.Desktop.Art;
@@ -50,7 +49,7 @@ internal static class MapPreviewSprites
 
             for (var x = layout.BottomLeft.X - 1; x <= layout.TopRight.X + 1; x++)
                 for (var y = layout.BottomLeft.Y - 1; y <= layout.TopRight.Y + 1; y++)
-                    Draw(layout.Contains(new GridPoint(x, y)) ? layout.Ground : BattlefieldLayouts.Border, CellRect(layout, cell, x, y));
+                    Draw(IsGrid(layout, x, y) ? layout.Ground : BattlefieldLayouts.Border, CellRect(layout, cell, x, y));
             foreach (var obstacle in layout.Obstacles)
                 Draw(obstacle.Sprite, CellRect(layout, cell, obstacle.Cell.X, obstacle.Cell.Y));
             Draw(BattlefieldLayouts.Spawn, Grown(CellRect(layout, cell, layout.StartPos.X, layout.StartPos.Y)));
@@ -64,6 +63,9 @@ internal static class MapPreviewSprites
             foreach (var tile in tiles.Values) tile.Dispose();
         }
     }
+
+    private static bool IsGrid(BattlefieldLayout layout, int x, int y) =>
+        x >= layout.BottomLeft.X && x <= layout.TopRight.X && y >= layout.BottomLeft.Y && y <= layout.TopRight.Y;
 
     /// <summary>The picture's rectangle of grid cell (x, y); the grid's y grows upwards, the picture's downwards.</summary>
     private static SKRect CellRect(BattlefieldLayout layout, int cell, int x, int y)
