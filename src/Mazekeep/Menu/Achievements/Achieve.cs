@@ -84,13 +84,14 @@ public sealed class Achieve : Behaviour
             text_reward[i].Value = string.Create(CultureInfo.InvariantCulture, $"+{GetAchievementReward(i, Tier(i))}J");
     }
 
-    /// <summary>Pays the waiting reward of the tier and moves on one tier. The control is only shown with a reward
-    /// waiting; a finished achievement pays nothing and stays where it is.</summary>
+    /// <summary>Pays the waiting reward of the tier and moves on one tier. Without a reward waiting (the counter
+    /// below the threshold, or every tier done) nothing happens.</summary>
     public void Achievement_Get(int index)
     {
         if (!Has(index)) return;
         var tier = Tier(index);
-        if (AchievementTable.IsComplete(index, tier)) return;
+        // Paid once per tier reached: a second claim before the next threshold would pay the next tier's reward.
+        if (AchievementTable.IsComplete(index, tier) || Counter(index) < AchievementTable.Threshold(index, tier)) return;
         Script_MainManu.PlusJamStone(GetAchievementReward(index, tier));
         Prefs.Write(HeroAndAchievementKeys.AchieveTier[index], tier + 1);
         Prefs.Save();
