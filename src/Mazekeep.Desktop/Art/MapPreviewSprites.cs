@@ -10,7 +10,7 @@ namespace Mazekeep.Desktop.Art;
 internal static class MapPreviewSprites
 {
     /// <summary>The longest side a picture may have, in pixels.</summary>
-    public const int MaxSide = 600;
+    public const int MaxSide = 480;
     /// <summary>Spawn and goal are drawn larger than a cell, so they read at this size.</summary>
     public const float MarkScale = 1.7f;
 
