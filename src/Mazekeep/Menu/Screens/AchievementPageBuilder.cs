@@ -53,14 +53,14 @@ internal static class AchievementPageBuilder
         achieve.text_tier[index] = UiKit.Label(row, "Text_Tier", UiAnchor.Left, new Vector2(580f, 0f), new Vector2(150f, 60f), "", 30f,
             Color.FromHex("#8A4E16"), bold: true);
         achieve.slider[index] = Bar(row, out achieve.text_slider[index]);
-        achieve.text_reward[index] = UiKit.Label(row, "text_reward", UiAnchor.Left, new Vector2(1160f, 0f), new Vector2(150f, 60f), "", 34f,
+        achieve.text_reward[index] = UiKit.Label(row, "text_reward", UiAnchor.Left, new Vector2(1112f, 0f), new Vector2(150f, 60f), "", 34f,
             Color.FromHex("#B8236A"), bold: true);
 
-        var claim = MenuKit.TermButton(row, loc, "ArchieveMent", UiAnchor.Right, new Vector2(-12f, 0f), new Vector2(176f, 74f), "ui/button_green",
-            "Achieve/Claim", 32f);
+        var claim = MenuKit.TermButton(row, loc, "ArchieveMent", UiAnchor.Right, new Vector2(-12f, 0f), new Vector2(204f, 74f), "ui/button_green",
+            "Achieve/Claim", 30f);
         claim.GameObject.SetActive(false);
-        var done = UiKit.Box(row, "ArchieveMent_Clear", UiAnchor.Right, new Vector2(-12f, 0f), new Vector2(176f, 74f)).GameObject;
-        MenuKit.Term(done, loc, "Text", UiAnchor.Center, Vector2.Zero, new Vector2(176f, 70f), "Achieve/Done", 30f, Color.FromHex("#2C5E1E"),
+        var done = UiKit.Box(row, "ArchieveMent_Clear", UiAnchor.Right, new Vector2(-12f, 0f), new Vector2(204f, 74f)).GameObject;
+        MenuKit.Term(done, loc, "Text", UiAnchor.Center, Vector2.Zero, new Vector2(204f, 70f), "Achieve/Done", 28f, Color.FromHex("#2C5E1E"),
             bold: true, compose: t => "✓ " + t);
         done.SetActive(false);
         achieve.ArchieveMent[index] = claim.GameObject;
@@ -70,7 +70,7 @@ internal static class AchievementPageBuilder
 
     private static Slider Bar(GameObject row, out Text text)
     {
-        var bar = UiKit.Box(row, "slider", UiAnchor.Left, new Vector2(740f, 0f), new Vector2(410f, 44f));
+        var bar = UiKit.Box(row, "slider", UiAnchor.Left, new Vector2(740f, 0f), new Vector2(360f, 44f));
         UiFactory.Image(bar, "ui/slider_track", Color.White, ImageType.Sliced);
         var fill = UiFactory.Fill(bar.GameObject, "Fill", 4f);
         UiFactory.Image(fill, "ui/slider_fill", Color.White, ImageType.Sliced).FillMethod = FillMethod.Horizontal;
@@ -79,7 +79,7 @@ internal static class AchievementPageBuilder
         slider.Interactable = false;
         // A bar only shows progress: it takes no input, and it must not look switched off for it.
         slider.DisabledColor = Color.White;
-        text = UiKit.Label(bar.GameObject, "text_slider", UiAnchor.Center, Vector2.Zero, new Vector2(400f, 40f), "0 / 0", 26f, Color.White,
+        text = UiKit.Label(bar.GameObject, "text_slider", UiAnchor.Center, Vector2.Zero, new Vector2(350f, 40f), "0 / 0", 26f, Color.White,
             bold: true, outline: Palette.Ink);
         return slider;
     }

@@ -63,8 +63,8 @@ internal static class HardModeBuilder
             44f, Color.White, bold: true, outline: Palette.TitleOutline).RaycastTarget = false;
         MenuKit.Term(card, loc, "Title", UiAnchor.Top, new Vector2(0f, 140f), new Vector2(DifficultySize.X - 30f, 60f), "Menu/HardLevel", 42f,
             UiKit.CardInk, bold: true, compose: t => MapFacts.Fill(t, difficulty));
-        MenuKit.TermParagraph(card, loc, "Text_Rule", UiAnchor.Top, new Vector2(0f, 206f), new Vector2(DifficultySize.X - 44f, 150f),
-            $"Menu/Hard_Rule{difficulty}", 28f, UiKit.CardInk, TextAlignment.Top);
+        MenuKit.TermParagraph(card, loc, "Text_Rule", UiAnchor.Top, new Vector2(0f, 204f), new Vector2(DifficultySize.X - 40f, 160f),
+            RuleTerm(map, difficulty), 26f, UiKit.CardInk, TextAlignment.Top);
         var start = UiKit.Box(card, "Start", UiAnchor.Bottom, new Vector2(0f, -18f), new Vector2(DifficultySize.X - 44f, 84f));
         UiKit.Panel(start, "ui/button_green").RaycastTarget = false;
         MenuKit.Term(start.GameObject, loc, "Text", UiAnchor.Center, new Vector2(0f, -3f), new Vector2(DifficultySize.X - 70f, 70f), "Menu/Start",
@@ -72,6 +72,10 @@ internal static class HardModeBuilder
         var veil = LockFor(card, loc, map, difficulty);
         return (button, veil);
     }
+
+    /// <summary>What a difficulty asks of the player; the last map's third opens nothing after it.</summary>
+    private static string RuleTerm(int map, int difficulty) =>
+        difficulty == 3 && map == MainManu.MapCount - 1 ? "Menu/Hard_Rule3Last" : $"Menu/Hard_Rule{difficulty}";
 
     /// <summary>Difficulty 1 of map 1 opens with map 5's clear, difficulty 1 of a later map with the previous map's
     /// difficulty 3, and any other with the difficulty before it on the same map.</summary>

@@ -64,7 +64,7 @@ internal static class HeroPageBuilder
         screen.Panel_Herolock[index] = locked.GameObject;
 
         MenuKit.Term(card, loc, "Text_Hero", UiAnchor.Top, new Vector2(0f, 338f), new Vector2(CardSize.X - 24f, 56f),
-            $"UnitPanel/Form_{heroType.ToString(CultureInfo.InvariantCulture)}", 36f, UiKit.CardInk, bold: true);
+            $"UnitPanel/Form_{heroType.ToString(CultureInfo.InvariantCulture)}", 32f, UiKit.CardInk, bold: true);
         MenuKit.TermParagraph(card, loc, "Text_Info", UiAnchor.Top, new Vector2(0f, 398f), new Vector2(CardSize.X - 36f, 120f),
             $"UnitPanel/FormInfo_{heroType.ToString(CultureInfo.InvariantCulture)}", 25f, UiKit.CardInk, TextAlignment.Top);
 

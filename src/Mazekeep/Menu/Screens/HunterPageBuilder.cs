@@ -28,7 +28,7 @@ internal static class HunterPageBuilder
             button.DisabledColor = Color.White;
             UiKit.Icon(button.GameObject, "Picture", icon, UiAnchor.Top, new Vector2(0f, 40f), 260f);
             MenuKit.Term(button.GameObject, loc, "Title", UiAnchor.Top, new Vector2(0f, 320f), new Vector2(ButtonSize.X - 30f, 70f), term + "_Title",
-                44f, UiKit.CardInk, bold: true);
+                38f, UiKit.CardInk, bold: true);
             MenuKit.TermParagraph(button.GameObject, loc, "Text", UiAnchor.Top, new Vector2(0f, 400f), new Vector2(ButtonSize.X - 50f, 170f),
                 term + "_Short", 28f, UiKit.CardInk, TextAlignment.Top);
             var map = k + 1;

@@ -61,15 +61,16 @@ internal static class MapPageBuilder
             new Vector2(ColumnWidth, 50f), "Menu/BestWave", 34f, Palette.Parchment, TextAlignment.Left,
             compose: t => MapFacts.BestWaveLine(t, prefs, index));
 
-        screen.NomalButton[index] = MenuKit.TermButton(column, loc, $"NomalButton_{number}", UiAnchor.TopLeft, new Vector2(ColumnX, 600f),
-            new Vector2(ColumnWidth, 124f), "ui/button_green", "Menu/Start", 52f);
-        screen.HardButton[index] = MenuKit.TermButton(column, loc, $"HardButton_{number}", UiAnchor.TopLeft, new Vector2(ColumnX, 740f),
-            new Vector2(ColumnWidth, 100f), "ui/button_violet", "Menu/HardMode", 40f);
+        screen.NomalButton[index] = MenuKit.TermButton(column, loc, $"NomalButton_{number}", UiAnchor.TopLeft, new Vector2(ColumnX, 590f),
+            new Vector2(ColumnWidth, 116f), "ui/button_green", "Menu/Start", 52f);
+        screen.HardButton[index] = MenuKit.TermButton(column, loc, $"HardButton_{number}", UiAnchor.TopLeft, new Vector2(ColumnX, 718f),
+            new Vector2(ColumnWidth, 92f), "ui/button_violet", "Menu/HardMode", 40f);
+        // Two lines under the hard entry say what opens it while it is shut.
         var note = index == 0
-            ? MenuKit.Term(column, loc, "Text_HardLock", UiAnchor.TopLeft, new Vector2(ColumnX, 846f), new Vector2(ColumnWidth, 40f),
-                "Menu/Locked_HardFirst", 26f, MenuKit.Faint, TextAlignment.Left)
-            : MenuKit.Term(column, loc, "Text_HardLock", UiAnchor.TopLeft, new Vector2(ColumnX, 846f), new Vector2(ColumnWidth, 40f),
-                "Menu/Locked_Hard", 26f, MenuKit.Faint, TextAlignment.Left, compose: t => MapFacts.Fill(t, index));
+            ? MenuKit.TermParagraph(column, loc, "Text_HardLock", UiAnchor.TopLeft, new Vector2(ColumnX, 818f), new Vector2(ColumnWidth, 82f),
+                "Menu/Locked_HardFirst", 24f, MenuKit.Faint)
+            : MenuKit.TermParagraph(column, loc, "Text_HardLock", UiAnchor.TopLeft, new Vector2(ColumnX, 818f), new Vector2(ColumnWidth, 82f),
+                "Menu/Locked_Hard", 24f, MenuKit.Faint, compose: t => MapFacts.Fill(t, index));
         screen.HardLockNotes[index] = note.GameObject;
     }
 

@@ -74,7 +74,7 @@ internal static class MenuKit
         var size = veil.GetLayoutSize();
         UiKit.Icon(veil.GameObject, "Lock", "icon/lock", UiAnchor.Center, new Vector2(0f, -fontSize * 0.9f), iconSize);
         var line = TermParagraph(veil.GameObject, loc, "Text_Lock", UiAnchor.Center, new Vector2(0f, iconSize * 0.5f + 6f),
-            new Vector2(MathF.Max(size.X - 30f, 100f), fontSize * 2.6f), term, fontSize, Palette.Parchment, TextAlignment.Center, compose);
+            new Vector2(MathF.Max(size.X - 30f, 100f), fontSize * 3.4f), term, fontSize, Palette.Parchment, TextAlignment.Center, compose);
         line.RaycastTarget = false;
         return veil.GameObject;
     }

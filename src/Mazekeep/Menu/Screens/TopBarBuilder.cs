@@ -17,7 +17,7 @@ internal static class TopBarBuilder
         UiKit.Icon(bar, "Emblem", "menu/logo_emblem", UiAnchor.Left, new Vector2(36f, 4f), 118f);
         MenuKit.Term(bar, loc, "Title", UiAnchor.Left, new Vector2(164f, 0f), new Vector2(560f, 110f), "Menu/Title", 88f, Palette.Gold,
             TextAlignment.Left, bold: true, outline: Palette.TitleOutline);
-        MenuKit.Term(bar, loc, "Tagline", UiAnchor.Left, new Vector2(700f, 8f), new Vector2(760f, 60f), "Menu/Tagline", 36f,
+        MenuKit.Term(bar, loc, "Tagline", UiAnchor.Left, new Vector2(700f, 8f), new Vector2(840f, 60f), "Menu/Tagline", 36f,
             Palette.Parchment, TextAlignment.Left, outline: Palette.Ink);
 
         screen.Button_Option = IconButton(bar, "Button_Option", new Vector2(-176f, 0f), "ui/button", "icon/settings");

@@ -13,7 +13,7 @@ namespace Mazekeep.Shared.Ui.Options;
 /// </summary>
 public static class OptionsPanelBuilder
 {
-    public const float Width = 1100f;
+    public const float Width = 1200f;
     public const float Height = 1010f;
     /// <summary>The volume shown before the sound settings write theirs.</summary>
     public const string DefaultVolumeText = "3.0";
@@ -22,8 +22,9 @@ public static class OptionsPanelBuilder
 
     private const float RowsTop = 150f;
     private const float RowStep = 120f;
-    private const float CaptionWidth = 430f;
-    private const float ControlsLeft = 500f;
+    private const float CaptionWidth = 440f;
+    private const float ControlsLeft = 480f;
+    private const float ValueWidth = 340f;
 
     public static OptionsPanel Build(GameObject parent, Localizer loc, OptionsKeys keys)
     {
@@ -72,8 +73,8 @@ public static class OptionsPanelBuilder
     {
         var row = Row(page, "Row_Language", index, loc, "Options/Language");
         var left = ArrowButton(row, "Button_Left", ControlsLeft, right: false);
-        var name = ValueBox(row, "text_Language2", ControlsLeft + 112f, 252f, StoredLanguage.OwnName(loc, loc.CurrentLanguage), 34f);
-        var right = ArrowButton(row, "Button_Right", ControlsLeft + 376f, right: true);
+        var name = ValueBox(row, "text_Language2", ControlsLeft + 112f, ValueWidth, StoredLanguage.OwnName(loc, loc.CurrentLanguage), 32f);
+        var right = ArrowButton(row, "Button_Right", ControlsLeft + 124f + ValueWidth, right: true);
         var switcher = row.AddComponent<LocalizationSwitcher>();
         switcher.Language_value = keys.Language;
         switcher.Button_Left = left;
@@ -105,8 +106,8 @@ public static class OptionsPanelBuilder
     {
         var row = Row(page, name, index, loc, captionTerm);
         var down = StepButton(row, "Button_Decrease", ControlsLeft, plus: false);
-        var value = ValueBox(row, valueName, ControlsLeft + 112f, 252f, shown, 42f);
-        var up = StepButton(row, "Button_Increase", ControlsLeft + 376f, plus: true);
+        var value = ValueBox(row, valueName, ControlsLeft + 112f, ValueWidth, shown, 42f);
+        var up = StepButton(row, "Button_Increase", ControlsLeft + 124f + ValueWidth, plus: true);
         return (down, value, up);
     }
 
