@@ -55,8 +55,7 @@ internal static class HardModeBuilder
     private static (Button, GameObject) Difficulty(GameObject page, Localizer loc, int map, int difficulty, Vector2 position)
     {
         var button = UiKit.SpriteButton(page, $"HardButton_{map + 1}_{difficulty}", UiAnchor.Center, position, DifficultySize, "ui/panel_light");
-        // Its lock veil says it is shut; dimming the card as well would let the words under the veil show through.
-        button.DisabledColor = Color.White;
+        button.DisabledColor = MenuKit.ShutCard;
         var card = button.GameObject;
         UiKit.Icon(card, "Medal", "menu/medal_hard", UiAnchor.Top, new Vector2(0f, 22f), 110f);
         UiKit.Label(card, "Level", UiAnchor.Top, new Vector2(0f, 52f), new Vector2(80f, 60f), difficulty.ToString(System.Globalization.CultureInfo.InvariantCulture),
@@ -69,7 +68,9 @@ internal static class HardModeBuilder
         UiKit.Panel(start, "ui/button_green").RaycastTarget = false;
         MenuKit.Term(start.GameObject, loc, "Text", UiAnchor.Center, new Vector2(0f, -3f), new Vector2(DifficultySize.X - 70f, 70f), "Menu/Start",
             38f, Color.White, bold: true, outline: Palette.TitleOutline);
-        var veil = LockFor(card, loc, map, difficulty);
+        // The lock covers the rule and the start, so the card still shows which difficulty it is.
+        var lower = UiKit.Box(card, "RuleArea", UiAnchor.Top, new Vector2(0f, 196f), new Vector2(DifficultySize.X - 24f, DifficultySize.Y - 208f));
+        var veil = LockFor(lower.GameObject, loc, map, difficulty);
         return (button, veil);
     }
 
@@ -81,8 +82,8 @@ internal static class HardModeBuilder
     /// difficulty 3, and any other with the difficulty before it on the same map.</summary>
     private static GameObject LockFor(GameObject card, Localizer loc, int map, int difficulty)
     {
-        if (difficulty > 1) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Difficulty", t => MapFacts.Fill(t, difficulty - 1), 30f, shade: MenuKit.LockedSolid);
-        if (map == 0) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_HardFirst", null, 30f, shade: MenuKit.LockedSolid);
-        return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Hard", t => MapFacts.Fill(t, map), 30f, shade: MenuKit.LockedSolid);
+        if (difficulty > 1) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Difficulty", t => MapFacts.Fill(t, difficulty - 1), 30f, solid: true);
+        if (map == 0) return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_HardFirst", null, 30f, solid: true);
+        return MenuKit.LockVeil(card, loc, "Panel_Lock", "Menu/Locked_Hard", t => MapFacts.Fill(t, map), 30f, solid: true);
     }
 }

@@ -24,16 +24,17 @@ internal static class HunterPageBuilder
             var (_, icon, term) = ComingCardBuilder.Cards[k];
             var x = 48f + k * (ButtonSize.X + 47f);
             var button = UiKit.SpriteButton(page, $"Button_HunterInhance_{k + 1}", UiAnchor.TopLeft, new Vector2(x, 240f), ButtonSize, "ui/panel_light");
-            // Its lock veil says it is shut; dimming the card as well would let the words under the veil show through.
-            button.DisabledColor = Color.White;
+            button.DisabledColor = MenuKit.ShutCard;
             UiKit.Icon(button.GameObject, "Picture", icon, UiAnchor.Top, new Vector2(0f, 40f), 260f);
             MenuKit.Term(button.GameObject, loc, "Title", UiAnchor.Top, new Vector2(0f, 320f), new Vector2(ButtonSize.X - 30f, 70f), term + "_Title",
                 38f, UiKit.CardInk, bold: true);
             MenuKit.TermParagraph(button.GameObject, loc, "Text", UiAnchor.Top, new Vector2(0f, 400f), new Vector2(ButtonSize.X - 50f, 170f),
                 term + "_Short", 28f, UiKit.CardInk, TextAlignment.Top);
+            // The lock covers the picture only, so the card still says what it will open.
+            var pictureArea = UiKit.Box(button.GameObject, "PictureArea", UiAnchor.Top, new Vector2(0f, 14f), new Vector2(ButtonSize.X - 28f, 296f));
             var map = k + 1;
-            screen.Panel_HunterInhance[k] = MenuKit.LockVeil(button.GameObject, loc, "Panel_HunterInhance", "Menu/Locked_Map",
-                t => MapFacts.Fill(t, map), 36f, 110f, MenuKit.LockedSolid);
+            screen.Panel_HunterInhance[k] = MenuKit.LockVeil(pictureArea.GameObject, loc, "Panel_HunterInhance", "Menu/Locked_Map",
+                t => MapFacts.Fill(t, map), 34f, 96f, solid: true);
             screen.Button_HunterInhance[k] = button;
         }
     }

@@ -13,8 +13,10 @@ internal static class MenuKit
 {
     public static readonly Color JamPink = Color.FromHex("#FFB0DC");
     public static readonly Color Locked = Color.FromHex("#1A1422D0");
+    /// <summary>How a shut card is dimmed: darker but opaque, so its lock veil hides what it covers.</summary>
+    public static readonly Color ShutCard = new(0.72f, 0.72f, 0.72f);
     /// <summary>A veil that hides what is under it, for controls whose own words would show through.</summary>
-    public static readonly Color LockedSolid = Color.FromHex("#231B2CF4");
+    public static readonly Color LockedSolid = Color.FromHex("#2A2233");
     public static readonly Color Faint = Color.FromHex("#F6E7C8B0");
 
     /// <summary>A one-line label showing a term, translated again whenever the language changes.</summary>
@@ -67,10 +69,11 @@ internal static class MenuKit
 
     /// <summary>A dark veil with a lock and a line saying what opens it, laid over a locked control.</summary>
     public static GameObject LockVeil(GameObject parent, Localizer loc, string name, string term, Func<string, string>? compose,
-        float fontSize, float iconSize = 72f, Color? shade = null)
+        float fontSize, float iconSize = 72f, bool solid = false)
     {
         var veil = UiFactory.Fill(parent, name);
-        UiFactory.Image(veil, "ui/panel", shade ?? Locked, ImageType.Sliced).RaycastTarget = false;
+        // The solid veil darkens the opaque parchment, so nothing of the control's own words shows through.
+        UiFactory.Image(veil, solid ? "ui/panel_light" : "ui/panel", solid ? LockedSolid : Locked, ImageType.Sliced).RaycastTarget = false;
         var size = veil.GetLayoutSize();
         UiKit.Icon(veil.GameObject, "Lock", "icon/lock", UiAnchor.Center, new Vector2(0f, -fontSize * 0.9f), iconSize);
         var line = TermParagraph(veil.GameObject, loc, "Text_Lock", UiAnchor.Center, new Vector2(0f, iconSize * 0.5f + 6f),

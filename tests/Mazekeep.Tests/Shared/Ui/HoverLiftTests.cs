@@ -21,15 +21,20 @@ public class HoverLiftTests
         var menu = new MenuFixture();
         var start = menu.Menu.NomalButton[0];
         var lift = start.GameObject.GetComponent<HoverLift>()!;
+        var rest = start.GameObject.GetComponent<RectTransform>()!.GetCanvasRect();
         Assert.Equal(SelectionState.Normal, start.State);
         PointAt(menu, start);
         Assert.True(lift.IsLifted);
         Assert.Equal(SelectionState.Highlighted, start.State);
         Assert.Equal(HoverLift.Scale, start.Transform.LocalScale.X, 3);
+        var lifted = start.GameObject.GetComponent<RectTransform>()!.GetCanvasRect();
+        Assert.Equal(rest.Width * HoverLift.Scale, lifted.Width, 1);
+        Assert.Equal((rest.CenterX, rest.CenterY), (MathF.Round(lifted.CenterX, 1), MathF.Round(lifted.CenterY, 1)));
 
         PointAt(menu, menu.Menu.HardButton[0]);
         Assert.False(lift.IsLifted);
         Assert.Equal(1f, start.Transform.LocalScale.X, 3);
+        Assert.Equal(rest, start.GameObject.GetComponent<RectTransform>()!.GetCanvasRect());
     }
 
     [Fact]
