@@ -27,9 +27,6 @@ public sealed partial class MainManu
     public static string TutorialTerm(int step) =>
         "Tutorial/Tutorial_EX_" + (FirstTutorialText + step).ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>True while the tutorial waits for a press of that tab.</summary>
-    public bool AwaitsTab(int tab) => awaitedTab == tab;
-
     /// <summary>Shows the text of the current step, typed in over a second of real time.</summary>
     public void Tutorial()
     {

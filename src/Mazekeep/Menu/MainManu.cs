@@ -17,7 +17,6 @@ namespace Mazekeep.Menu;
 public sealed partial class MainManu : Singleton<MainManu>
 {
     public const int MapCount = 5;
-    public const int TabCount = 5;
 
     // The menu tutorial.
     public GameObject Panel_tutorial = null!;
@@ -69,7 +68,6 @@ public sealed partial class MainManu : Singleton<MainManu>
     public SceneLoading Loading = null!;
     public GameObject Panel_Language = null!;
     public MenuTabs Tabs = null!;
-    public GameObject Panel_Option = null!;
 
     /// <summary>The best wave reached on each map, one label per map panel.</summary>
     public Text[] Text_BestWave = [];

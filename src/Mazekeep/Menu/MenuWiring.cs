@@ -40,7 +40,6 @@ internal static class MenuWiring
         m.Script_InhancePaenl = s.Shop;
         m.Loading = s.Loading;
         m.Panel_Language = s.Panel_Language;
-        m.Panel_Option = s.Options.Panel_Option;
         s.Achieve.Script_MainManu = m;
         s.Achieve.ICON = s.ICON;
 

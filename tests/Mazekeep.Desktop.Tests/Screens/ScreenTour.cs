@@ -57,7 +57,7 @@ internal sealed class ScreenTour
         menu.Panel_tutorial.SetActive(false);
         menu.Panel_Language.SetActive(false);
         menu.Panel_SaveGame.SetActive(false);
-        for (var tab = 0; tab < MainManu.TabCount; tab++)
+        for (var tab = 0; tab < menu.Button_Tuto_Manu.Length; tab++)
         {
             menu.Tabs.Show(tab);
             Frames(1);
@@ -82,7 +82,7 @@ internal sealed class ScreenTour
             Stop(atStop);
             menu.ClosePanel(card);
         }
-        menu.OpenPanel(menu.Panel_Option);
+        menu.OpenPanel(Engine.Find("Panel_Options")!);
         Frames(1);
         Stop(atStop);
         menu.PurchaseHero_Jamestone(1);

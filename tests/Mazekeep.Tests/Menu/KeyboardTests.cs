@@ -53,11 +53,11 @@ public class KeyboardTests
         menu.Click(m.Button_HunterInhance[0]);
         var card = menu.Engine.Find("Panel_ClassLevels")!;
         Assert.True(card.ActiveInHierarchy);
-        m.OpenPanel(m.Panel_Option);
+        m.OpenPanel(menu.Engine.Find("Panel_Options")!);
         menu.Key(NavigationKeys.Down);
         Assert.Equal(1, m.Tabs.Current);
         menu.Escape();
-        Assert.False(m.Panel_Option.ActiveSelf);
+        Assert.False(menu.Engine.Find("Panel_Options")!.ActiveSelf);
         Assert.True(card.ActiveSelf);
         menu.Escape();
         Assert.False(card.ActiveSelf);

@@ -12,7 +12,7 @@ public class OptionsTests
     public void The_gear_opens_the_options_over_the_menu_and_back_or_escape_close_them()
     {
         var menu = new MenuFixture();
-        var options = menu.Menu.Panel_Option;
+        var options = menu.Engine.Find("Panel_Options")!;
         menu.Click(menu.Engine.Find("Button_Option")!.GetComponent<Button>()!);
         Assert.True(menu.Shown(options));
         menu.Click(menu.Engine.Find("Button_OptionBack")!.GetComponent<Button>()!);

@@ -45,11 +45,8 @@ public sealed class LocalizationSwitcher : Behaviour
     public void BindLanguageButtons()
     {
         var buttons = LanguageButtons;
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            var value = i + 1;
-            buttons[i]?.OnClick.AddListener(() => Switch(value));
-        }
+        Action[] picks = [Switch1, Switch2, Switch3, Switch4, Switch5, Switch6, Switch7, Switch8, Switch9, Switch10];
+        for (var i = 0; i < buttons.Length && i < picks.Length; i++) buttons[i]?.OnClick.AddListener(picks[i]);
     }
 
     protected override void Start()
