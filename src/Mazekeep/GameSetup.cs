@@ -3,12 +3,16 @@ using Mazekeep.Battle.Templates;
 using Mazekeep.Engine.Core;
 using Mazekeep.HeroGame;
 using Mazekeep.Menu;
+using Mazekeep.Profile;
 using Mazekeep.Profile.Cloud;
 using Mazekeep.Shared.Ui;
+using Mazekeep.Shared.Ui.Language;
+using Mazekeep.Shared.Ui.Options;
 
 namespace Mazekeep;
 
-/// <summary>Installs the game into an engine: its scenes by build index, its templates and its services.</summary>
+/// <summary>Installs the game into an engine: its scenes by build index, its templates and its services; the game
+/// then shows in the stored language and asks the window for the stored full screen and size.</summary>
 public static class GameSetup
 {
     /// <param name="cloud">The cloud copy of the progression; when none is given, the one that copies to the server
@@ -22,5 +26,7 @@ public static class GameSetup
         engine.Scenes.Register(SceneIndex.HeroBattle, "HeroBattle", HeroBattleScene.Build);
         MonsterTemplates.Register(engine);
         UnitTemplates.Register(engine);
+        StoredLanguage.Apply(engine, OptionKeys.Language_value);
+        WindowSettings.ApplyStored(engine, new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize));
     }
 }

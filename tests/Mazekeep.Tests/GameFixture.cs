@@ -16,11 +16,16 @@ internal sealed class GameFixture
         Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = log, Localization = localizer });
         Engine.Screen.Width = 1280;
         Engine.Screen.Height = 720;
+        // The tests read the English texts unless they store another language.
+        Engine.Prefs.SetInt(Mazekeep.Profile.OptionKeys.Language_value.Name, EnglishValue);
         foreach (var (key, value) in prefs) Engine.Prefs.SetInt(key, value);
         GameSetup.Install(Engine, Cloud);
         Engine.Scenes.Open(scene);
         Engine.Tick();
     }
+
+    /// <summary>The stored language value of English.</summary>
+    public static readonly int EnglishValue = Localizer.IndexOfLanguage(Localizer.DefaultLanguage) + 1;
 
     public GameEngine Engine { get; }
 

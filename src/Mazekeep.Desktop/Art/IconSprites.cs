@@ -23,6 +23,50 @@ internal static class IconSprites
         yield return new("icon/gold", Size, Size, PaintCoin);
         yield return new("icon/heart", Size, Size, PaintHeart);
         yield return new("icon/jamstone", Size, Size, PaintJamstone);
+        yield return new("icon/arrow_left", Size, Size, (c, r) => PaintArrow(c, left: true));
+        yield return new("icon/arrow_right", Size, Size, (c, r) => PaintArrow(c, left: false));
+        yield return new("icon/check", Size, Size, PaintCheck);
+        yield return new("icon/exit", Size, Size, PaintExit);
+    }
+
+    /// <summary>A solid arrow head with a short shaft, pointing left or right.</summary>
+    private static void PaintArrow(SKCanvas canvas, bool left)
+    {
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round };
+        using var arrow = PaintKit.Polygon(new(12, 32), new(34, 12), new(34, 24), new(52, 24), new(52, 40), new(34, 40), new(34, 52));
+        if (!left) arrow.Transform(SKMatrix.CreateScale(-1, 1, 32, 32));
+        canvas.DrawPath(arrow, white);
+    }
+
+    private static void PaintCheck(SKCanvas canvas, SKRect area)
+    {
+        using var white = PaintKit.Stroke(SKColors.White, 10);
+        using var tick = new SKPath();
+        tick.MoveTo(13, 33);
+        tick.LineTo(27, 47);
+        tick.LineTo(52, 17);
+        canvas.DrawPath(tick, white);
+    }
+
+    /// <summary>An open door with an arrow leaving through it.</summary>
+    private static void PaintExit(SKCanvas canvas, SKRect area)
+    {
+        using var frame = PaintKit.Stroke(SKColors.White, 6);
+        using (var door = new SKPath())
+        {
+            door.MoveTo(34, 14);
+            door.LineTo(14, 14);
+            door.LineTo(14, 52);
+            door.LineTo(34, 52);
+            canvas.DrawPath(door, frame);
+        }
+        using var arrow = PaintKit.Stroke(SKColors.White, 7);
+        canvas.DrawLine(26, 33, 50, 33, arrow);
+        using var head = new SKPath();
+        head.MoveTo(41, 23);
+        head.LineTo(52, 33);
+        head.LineTo(41, 43);
+        canvas.DrawPath(head, arrow);
     }
 
     private static void PaintBack(SKCanvas canvas, SKRect area)

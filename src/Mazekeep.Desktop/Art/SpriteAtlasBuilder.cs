@@ -51,10 +51,13 @@ public static class SpriteAtlasBuilder
         return accepted;
     }
 
-    /// <summary>Tall sprites first packs the skyline tightly; the key breaks ties so the layout never depends on input order.</summary>
+    /// <summary>The monsters and what flies over them go first, so a wave draws from as few pages as they fill;
+    /// within that, tall sprites first packs the skyline tightly; the key breaks ties so the layout never depends on
+    /// input order.</summary>
     private static IEnumerable<int> PackingOrder(List<SpriteDefinition> accepted) =>
         Enumerable.Range(0, accepted.Count)
-            .OrderByDescending(i => accepted[i].Height)
+            .OrderBy(i => IsMonsterArt(accepted[i].Key) ? 0 : 1)
+            .ThenByDescending(i => accepted[i].Height)
             .ThenByDescending(i => accepted[i].Width)
             .ThenBy(i => accepted[i].Key, StringComparer.Ordinal);
 
@@ -72,4 +75,8 @@ public static class SpriteAtlasBuilder
         packer.TryPlace(boxWidth, boxHeight, out var newX, out var newY);
         return (pages.Count - 1, newX, newY);
     }
+
+    private static bool IsMonsterArt(string key) =>
+        key.StartsWith("monster/", StringComparison.Ordinal) || key.StartsWith("bar/", StringComparison.Ordinal)
+        || key.StartsWith("fx/", StringComparison.Ordinal);
 }

@@ -14,6 +14,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
     public const string Title = "Mazekeep";
 
     private readonly FrameTimes times = new();
+    private readonly WindowRequests window = new();
 
     public void Run()
     {
@@ -41,6 +42,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
         {
             if (Raylib.WindowShouldClose()) break;
             Raylib.SetTargetFPS(engine.Time.TargetFrameRate);
+            window.Apply(engine.Screen);
             engine.Screen.Width = Raylib.GetScreenWidth();
             engine.Screen.Height = Raylib.GetScreenHeight();
 
@@ -87,9 +89,21 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
             Scroll = Raylib.GetMouseWheelMove(),
             TouchCount = Math.Clamp(Raylib.GetTouchPointCount(), 0, Input.MaxTouches),
             BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape),
+            KeysPressed = NavigationKeysPressed(),
         };
         for (var i = 0; i < state.TouchCount; i++)
             state.Touches[i] = new TouchPoint(Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i));
         return state;
+    }
+
+    private static NavigationKeys NavigationKeysPressed()
+    {
+        var keys = NavigationKeys.None;
+        if (Raylib.IsKeyPressed(KeyboardKey.Left)) keys |= NavigationKeys.Left;
+        if (Raylib.IsKeyPressed(KeyboardKey.Right)) keys |= NavigationKeys.Right;
+        if (Raylib.IsKeyPressed(KeyboardKey.Up)) keys |= NavigationKeys.Up;
+        if (Raylib.IsKeyPressed(KeyboardKey.Down)) keys |= NavigationKeys.Down;
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) keys |= NavigationKeys.Submit;
+        return keys;
     }
 }

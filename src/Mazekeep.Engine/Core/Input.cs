@@ -19,6 +19,8 @@ public struct InputState
     /// <summary>The fingers down, in window pixels; only the first <see cref="TouchCount"/> count.</summary>
     public TouchPoints Touches;
     public bool BackPressed;
+    /// <summary>Navigation keys that went down this frame.</summary>
+    public NavigationKeys KeysPressed;
 }
 
 /// <summary>The input snapshot of the current frame, with edges derived from the previous frame.</summary>
@@ -41,6 +43,12 @@ public sealed class Input
     public int TouchCount { get; private set; }
     /// <summary>The back key (Escape on the desktop) went down this frame.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>The navigation keys that went down this frame.</summary>
+    public NavigationKeys KeysPressed { get; private set; }
+
+    /// <summary>True when <paramref name="key"/> went down this frame.</summary>
+    public bool KeyPressed(NavigationKeys key) => key != NavigationKeys.None && (KeysPressed & key) == key;
 
     /// <summary>Called by the host (or a test) before the frame; the engine takes it at the frame's start.</summary>
     public void Submit(in InputState state) => pending = state;
@@ -69,9 +77,11 @@ public sealed class Input
         touches = pending.Touches;
         TouchCount = Math.Clamp(pending.TouchCount, 0, MaxTouches);
         BackPressed = pending.BackPressed;
+        KeysPressed = pending.KeysPressed;
         // Edges are one frame long; the held state persists until the host says otherwise.
         pending.Scroll = 0f;
         pending.BackPressed = false;
+        pending.KeysPressed = NavigationKeys.None;
         pending.PointerWentDown = false;
         pending.PointerWentUp = false;
     }

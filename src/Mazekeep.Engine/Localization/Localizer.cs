@@ -24,6 +24,7 @@ public sealed class Localizer
     private readonly HashSet<string> warnedTerms = new(StringComparer.Ordinal);
     private readonly HashSet<string> warnedLanguages = new(StringComparer.Ordinal);
     private int current = EnglishIndex;
+    private HashSet<string>? asked;
 
     public Localizer(Log log) => this.log = log;
 
@@ -53,6 +54,17 @@ public sealed class Localizer
             RaiseLanguageChanged();
         }
     }
+
+    /// <summary>When on, every term asked for is kept in <see cref="AskedTerms"/>: a check that the tables hold
+    /// every term the screens use. Off unless a test turns it on.</summary>
+    public bool RecordAskedTerms
+    {
+        get => asked != null;
+        set => asked = value ? asked ?? new HashSet<string>(StringComparer.Ordinal) : null;
+    }
+
+    /// <summary>The terms asked for since <see cref="RecordAskedTerms"/> was turned on.</summary>
+    public IReadOnlyCollection<string> AskedTerms => (IReadOnlyCollection<string>?)asked ?? Array.Empty<string>();
 
     /// <summary>Every term loaded, in load order.</summary>
     public IReadOnlyList<string> Terms => terms;
@@ -125,9 +137,21 @@ public sealed class Localizer
     }
 
     /// <summary>The text in the current language only; false (and "") when it has none.</summary>
-    public bool TryTranslate(string term, out string text)
+    public bool TryTranslate(string term, out string text) => TryTranslate(term, current, out text);
+
+    /// <summary>The text in the named language only; false (and "") when it has none or the language is unknown.</summary>
+    public bool TryTranslate(string term, string language, out string text)
     {
-        var found = Lookup(term, current);
+        var index = language is null ? -1 : IndexOfLanguage(language);
+        if (index >= 0) return TryTranslate(term, index, out text);
+        text = "";
+        return false;
+    }
+
+    private bool TryTranslate(string term, int language, out string text)
+    {
+        if (term is not null) asked?.Add(term);
+        var found = Lookup(term!, language);
         text = found ?? "";
         return found != null;
     }
@@ -156,6 +180,7 @@ public sealed class Localizer
     private string Translate(string term, int language)
     {
         if (term is null) return "";
+        asked?.Add(term);
         var text = Lookup(term, language) ?? Lookup(term, EnglishIndex);
         if (text != null) return text;
         if (warnedTerms.Add(term)) log.Warning($"No {LanguageNames[language]} or {DefaultLanguage} text for the term '{term}'");

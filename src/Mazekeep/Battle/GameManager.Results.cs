@@ -46,9 +46,12 @@ public sealed partial class GameManager
         var index = map - 1;
         Prefs.Write(BattleKeys.ClearMap[index], 1);
         Prefs.Write(BattleKeys.Clear_Wave, 1);
+        // The menu opens the next difficulties by the highest one cleared: replaying an easier one keeps it.
         var difficulty = Prefs.Read(BattleKeys.HardMode_contents);
-        if (HardModeOn && difficulty is >= 1 and <= 3) Prefs.Write(BattleKeys.ClearMapHard[index], difficulty);
+        var hardKey = BattleKeys.ClearMapHard[index];
+        if (HardModeOn && difficulty is >= 1 and <= 3 && difficulty > Prefs.Read(hardKey)) Prefs.Write(hardKey, difficulty);
         Prefs.Write(HeroAndAchievementKeys.achieve[map + 2], clearCount + 1);
+        RecordBestWave();
         Prefs.Save();
 
         ClearPanel2?.SetActive(true);

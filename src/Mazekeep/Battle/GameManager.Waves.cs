@@ -185,6 +185,7 @@ public sealed partial class GameManager
     public void GameComplete()
     {
         PlusMoney(current_Wave + 40);
+        RecordBestWave();
         HuntingComplete();
     }
 

@@ -1,20 +1,26 @@
 using System.Numerics;
 using Mazekeep.Engine.Core;
+using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.Rendering;
-using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
+using Mazekeep.Menu.Screens;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Audio;
 using Mazekeep.Shared.Ui;
+using Mazekeep.Shared.Ui.Language;
+using Mazekeep.Shared.Ui.Options;
 
 namespace Mazekeep.Menu;
 
-/// <summary>Scene 0: the title screen with the start button and a greeting in several scripts.</summary>
+/// <summary>
+/// Scene 0: the menu. A top bar over five tabs (battle, hunters, heroes, skills, achievements) and their pages,
+/// with the pop-ups above them, all in a 1920×1080 frame centred on the canvas; the controller gets every object
+/// it talks to.
+/// </summary>
 public static class MenuScene
 {
-
-    /// <summary>Languages whose greeting the title screen shows side by side.</summary>
-    public static readonly string[] SampleLanguages = { "English", "Korean", "Japanese", "Chinese", "Hindi" };
+    public static readonly Vector2 PageAt = new(310f, 142f);
+    public static readonly Vector2 PageSize = new(1574f, 904f);
 
     public static void Build(Scene scene)
     {
@@ -25,56 +31,63 @@ public static class MenuScene
         SoundPlayBuilder.Build(engine);
 
         var canvas = UiFactory.Canvas(engine, "Canvas");
-        var root = canvas.GameObject;
-        UiFactory.Image(UiFactory.Fill(root, "Background"), "menu/background", Color.White);
-
-        var emblem = UiFactory.Rect(root, "Emblem", new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(360f, 360f), new Vector2(0.5f, 0f));
-        UiFactory.Image(emblem, "menu/logo_emblem", Color.White).PreserveAspect = true;
-
-        var title = UiFactory.Rect(root, "Title", new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(1400f, 190f), new Vector2(0.5f, 0f));
-        var titleText = UiFactory.Label(title, loc.Translate("Menu/Title"), 170f, Palette.Gold);
-        titleText.Bold = true;
-        titleText.OutlineColor = Palette.TitleOutline;
-
-        var tagline = UiFactory.Rect(root, "Tagline", new Vector2(0.5f, 0f), new Vector2(0f, 520f), new Vector2(1400f, 70f), new Vector2(0.5f, 0f));
-        UiFactory.Label(tagline, loc.Translate("Menu/Tagline"), 46f, Palette.Parchment).OutlineColor = Palette.Ink;
-
-        var screen = root.AddComponent<MenuStartScreen>();
-        UiFactory.Button(root, "Button_Start", new Vector2(0.5f, 0f), new Vector2(0f, 640f), new Vector2(520f, 140f),
-            "ui/button_green", loc.Translate("Menu/Start"), screen.StartGame);
-
-        BuildLanguageStrip(root, loc);
-        screen.Loading = LoadingPanel.Build(canvas);
-    }
-
-    private static void BuildLanguageStrip(GameObject root, Engine.Localization.Localizer loc)
-    {
-        var strip = UiFactory.Rect(root, "LanguageStrip", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(1840f, 180f), new Vector2(0.5f, 1f));
-        UiFactory.Image(strip, "ui/panel", Color.White, ImageType.Sliced);
-        var width = 1840f / SampleLanguages.Length;
-        for (var i = 0; i < SampleLanguages.Length; i++)
+        canvas.GameObject.AddComponent<SceneRetranslator>();
+        UiFactory.Image(UiFactory.Fill(canvas.GameObject, "Background"), "menu/background", Color.White);
+        var screen = new MenuScreen
         {
-            var language = SampleLanguages[i];
-            var cell = UiFactory.Rect(strip.GameObject, $"Sample_{language}", new Vector2(0f, 0.5f), new Vector2(width * i + 10f, 0f), new Vector2(width - 20f, 160f), new Vector2(0f, 0.5f));
-            var text = $"<color=#FFD45C>{loc.Translate("Language/Name", language)}</color>\n{loc.Translate("Menu/LanguageSample", language)}";
-            UiFactory.Label(cell, text, 32f, Palette.Parchment).WordWrap = true;
-        }
+            Frame = UiFactory.Rect(canvas.GameObject, "Menu", UiAnchor.Center, Vector2.Zero, Canvas.DefaultReferenceResolution).GameObject,
+        };
+        var frame = screen.Frame;
+        TopBarBuilder.Build(frame, loc, screen);
+        TabRailBuilder.Build(frame, loc, screen);
+        BuildPages(frame, loc, screen);
+        HardModeBuilder.Build(frame, loc, screen);
+        ComingCardBuilder.Build(frame, loc, screen);
+        screen.Options = BuildOptions(frame, loc);
+        SaveGamePromptBuilder.Build(frame, loc, screen);
+        MenuTutorialBuilder.Build(frame, loc, screen);
+        LanguagePanelBuilder.Build(frame, loc, screen, screen.Options.Language);
+        screen.Loading = LoadingPanel.Build(canvas);
+
+        var controller = new GameObject(engine, "MainManu");
+        var sound = controller.AddComponent<Soundcontroll2>();
+        sound.bgmsound = OptionKeys.bgmsound;
+        sound.bgmsfx = OptionKeys.bgmsfx;
+        sound.text_BGM = screen.Options.text_BGM;
+        sound.text_SFX = screen.Options.text_SFX;
+        var camerasStep = controller.AddComponent<StoredStep>();
+        camerasStep.Key = OptionKeys.value_cmera;
+        camerasStep.Shown = screen.Options.text_cmeraSpeed;
+        MenuWiring.Connect(controller.AddComponent<MainManu>(), screen, sound, camerasStep);
     }
-}
 
-/// <summary>The title screen's controller: the start button opens the first battlefield.</summary>
-public sealed class MenuStartScreen : Behaviour
-{
-    public SceneLoading Loading = null!;
-
-    protected override void Start() => SoundPlay.instance?.Sound_BGM_Nomal();
-
-    public void StartGame()
+    private static void BuildPages(GameObject frame, Localizer loc, MenuScreen screen)
     {
-        if (Loading.IsLoading) return;
-        SoundPlay.instance?.ButtonClick();
-        Prefs.Write(BattleKeys.Map, 1);
-        Prefs.Save();
-        Loading.Load(SceneIndex.Battle);
+        string[] titles = ["Menu/Tab_Battle", "Menu/Tab_Hunters", "Menu/Tab_Heroes", "Menu/Tab_Skills", "Menu/Tab_Achievements"];
+        string[] names = ["Page_Battle", "Page_Hunters", "Page_Heroes", "Page_Skills", "Page_Achievements"];
+        screen.Pages = new GameObject[titles.Length];
+        screen.Text_JamStone = new Text[titles.Length];
+        for (var i = 0; i < titles.Length; i++)
+        {
+            var rect = UiKit.Box(frame, names[i], UiAnchor.TopLeft, PageAt, PageSize);
+            UiKit.Panel(rect);
+            screen.Pages[i] = rect.GameObject;
+            screen.Text_JamStone[i] = MenuKit.PageHeader(rect.GameObject, loc, titles[i], i == 0 ? "Text_JamStone" : $"Text_JamStone{i + 1}");
+        }
+        MapPageBuilder.Build(screen.Pages[0], loc, screen);
+        HunterPageBuilder.Build(screen.Pages[1], loc, screen);
+        HeroPageBuilder.Build(screen.Pages[2], loc, screen);
+        SkillPageBuilder.Build(screen.Pages[3], loc);
+        screen.Achieve = AchievementPageBuilder.Build(screen.Pages[4], frame, loc, screen);
+    }
+
+    private static OptionsPanel BuildOptions(GameObject frame, Localizer loc)
+    {
+        var backdrop = UiKit.Backdrop(frame, "Panel_Options");
+        var options = OptionsPanelBuilder.Build(backdrop, loc, new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize));
+        options.Panel_Option.SetActive(true);
+        options.Panel_Option = backdrop;
+        backdrop.SetActive(false);
+        return options;
     }
 }

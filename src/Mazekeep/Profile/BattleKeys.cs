@@ -63,6 +63,9 @@ public static class BattleKeys
     [Pref("hard difficulty (1 to 3) of the latest hard-mode clear of map n + 1", "battle results", "main menu")]
     public static readonly PrefKeyFamily<int> ClearMapHard = new("ClearMap{0}_hard", 0, 4, 0);
 
+    [Pref("highest wave survived on map n + 1, in any mode; never lowered", "wave spawning", "main menu")]
+    public static readonly PrefKeyFamily<int> BestWave = new("BestWave{0}", 0, 4, 0);
+
     [Pref("1 = the pre-battle warning is no longer shown", "wave spawning", "wave spawning")]
     public static readonly PrefKey<int> StartSet = new("StartSet", 0);
 

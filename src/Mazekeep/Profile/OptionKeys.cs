@@ -21,6 +21,12 @@ public static class OptionKeys
     [Pref("camera speed step 1 to 5", "camera and input", "camera and input")]
     public static readonly PrefKey<int> value_cmera = new("value_cmera", 3);
 
+    [Pref("1 = the window fills the screen", "options", "options, game set-up")]
+    public static readonly PrefKey<int> FullScreen = new("FullScreen", 0);
+
+    [Pref("window size step 1 to 4 of the options (1280×720, 1600×900, 1920×1080, 2560×1440)", "options", "options, game set-up")]
+    public static readonly PrefKey<int> WindowSize = new("WindowSize", 1);
+
     [Pref("1 or 2: the last press on a slot was in the left or right half of the screen; nothing reads it", "camera and input", "", NoDefault = true)]
     public static readonly PrefKey<int> isSlotClicked = new("isSlotClicked", 0);
 

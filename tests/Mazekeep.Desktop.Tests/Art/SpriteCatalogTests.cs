@@ -23,7 +23,7 @@ public sealed class SpriteCatalogTests : IClassFixture<AtlasFixture>
     public static readonly TheoryData<string> TintedKeys = new()
     {
         "ui/white", "ui/circle", "ui/ring", "icon/back", "icon/pause", "icon/play", "icon/speed1", "icon/speed2",
-        "icon/speed3", "icon/settings", "icon/lock",
+        "icon/speed3", "icon/settings", "icon/lock", "icon/arrow_left", "icon/arrow_right", "icon/check", "icon/exit",
     };
 
     public static readonly TheoryData<string> SeamlessTiles = new()

@@ -32,4 +32,19 @@ public class InputTests
         }
         Assert.Equal(new[] { (true, true, false), (false, true, false), (false, true, false), (false, false, true), (false, false, false) }, seen);
     }
+
+    [Fact]
+    public void A_navigation_key_is_pressed_for_one_frame_and_others_stay_unpressed()
+    {
+        var engine = EngineFixture.Create();
+        engine.Input.Submit(new InputState { KeysPressed = NavigationKeys.Right | NavigationKeys.Submit });
+        engine.Tick();
+        Assert.True(engine.Input.KeyPressed(NavigationKeys.Right));
+        Assert.True(engine.Input.KeyPressed(NavigationKeys.Submit));
+        Assert.False(engine.Input.KeyPressed(NavigationKeys.Left));
+        Assert.False(engine.Input.KeyPressed(NavigationKeys.None));
+        engine.Tick();
+        Assert.False(engine.Input.KeyPressed(NavigationKeys.Right));
+        Assert.Equal(NavigationKeys.None, engine.Input.KeysPressed);
+    }
 }

@@ -254,4 +254,34 @@ public class LocalizerTests
         Assert.Empty(localizer.Terms);
         Assert.True(log.Has(LogLevel.Warning, "not found"));
     }
+
+    [Fact]
+    public void Asked_terms_are_kept_only_while_recording_and_each_once()
+    {
+        var localizer = Load(("menu.tsv", Menu));
+        localizer.Translate("Start");
+        Assert.Empty(localizer.AskedTerms);
+
+        localizer.RecordAskedTerms = true;
+        localizer.Translate("Start");
+        localizer.Translate("Start", "French");
+        localizer.TryTranslate("Quit", out _);
+        localizer.Translate("Missing");
+        Assert.Equal(new[] { "Missing", "Quit", "Start" }, localizer.AskedTerms.Order(StringComparer.Ordinal));
+
+        localizer.RecordAskedTerms = false;
+        Assert.Empty(localizer.AskedTerms);
+    }
+
+    [Theory]
+    [InlineData("Korean", "Start", true, "시작")]
+    [InlineData("Korean", "Quit", false, "")]
+    [InlineData("French", "Secret", false, "")]
+    [InlineData("Klingon", "Start", false, "")]
+    public void A_text_of_one_named_language_has_no_fallback(string language, string term, bool found, string text)
+    {
+        var localizer = Load(("menu.tsv", Menu));
+        Assert.Equal(found, localizer.TryTranslate(term, language, out var shown));
+        Assert.Equal(text, shown);
+    }
 }

@@ -56,10 +56,14 @@ public class ResultsFlowTests
     }
 
     [Theory]
-    [InlineData(3, 1, 1)]
+    [InlineData(3, 1, 3)]
+    [InlineData(2, 1, 2)]
     [InlineData(1, 3, 3)]
+    [InlineData(0, 2, 2)]
+    [InlineData(2, 2, 2)]
     [InlineData(2, 0, 2)]
-    public void A_hard_clear_overwrites_the_hard_key_with_its_difficulty_even_a_lower_one(int before, int difficulty, int after)
+    [InlineData(1, 4, 1)]
+    public void A_hard_clear_raises_the_hard_key_to_its_difficulty_and_never_lowers_it(int before, int difficulty, int after)
     {
         var battle = new ResultsFixture(("Map", 2), ("HardMode", 1), ("HardMode_contents", difficulty), ("ClearMap1_hard", before));
         battle.Clear(2);

@@ -13,12 +13,12 @@ public class SceneFlowTests
     [Fact]
     public void Start_writes_the_first_map_and_opens_the_battle_behind_a_filling_loading_bar()
     {
-        var game = new GameFixture(SceneIndex.Menu);
+        var game = new GameFixture(SceneIndex.Menu, ("Login_true", 1), ("firstGame", 2));
         game.Engine.Prefs.SetInt(BattleKeys.Map.Name, 4);
         var bar = game.Find<Slider>("slider123");
         Assert.False(bar.GameObject.ActiveInHierarchy);
 
-        game.Click("Button_Start");
+        game.Click("NomalButton_1");
         Assert.Equal(1, game.Engine.Prefs.GetInt(BattleKeys.Map.Name, 0));
         Assert.True(game.Engine.Find("Panel_Load")!.ActiveInHierarchy);
 
@@ -44,7 +44,7 @@ public class SceneFlowTests
         game.Frames(SceneLoadingFrames);
         Assert.Equal(SceneIndex.Menu, game.Engine.Scenes.ActiveScene.BuildIndex);
         Assert.Equal(1f, game.Engine.Time.TimeScale);
-        Assert.NotNull(game.Engine.Find("Button_Start"));
+        Assert.NotNull(game.Engine.Find("NomalButton_1"));
     }
 
     [Fact]

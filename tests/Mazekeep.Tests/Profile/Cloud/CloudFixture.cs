@@ -14,6 +14,8 @@ internal sealed class CloudFixture
         var texts = new Localizer(log);
         texts.LoadDirectory(RepositoryPaths.Translations);
         Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = log, Localization = texts });
+        // The tests read the English texts unless they store another language.
+        Engine.Prefs.SetInt(Mazekeep.Profile.OptionKeys.Language_value.Name, GameFixture.EnglishValue);
         foreach (var (key, value) in prefs) Set(key, value);
         GameSetup.Install(Engine, cloud);
         Link = Engine.Services.Get<CloudLink>();

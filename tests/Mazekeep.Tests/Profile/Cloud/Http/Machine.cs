@@ -29,6 +29,7 @@ internal sealed class Machine : IDisposable
         texts.LoadDirectory(RepositoryPaths.Translations);
         var prefs = PreferenceStore.Open(Path.Combine(DataDirectory, "preferences.json"), log);
         prefs.SetString("CloudServer", server);
+        prefs.SetInt(Mazekeep.Profile.OptionKeys.Language_value.Name, GameFixture.EnglishValue);
         Engine = new GameEngine(new EngineOptions { RethrowExceptions = true, Log = log, Prefs = prefs, Localization = texts });
         GameSetup.Install(Engine);
         Link = Engine.Services.Get<CloudLink>();

@@ -1,0 +1,13 @@
+namespace Mazekeep.Engine.Core;
+
+/// <summary>The keys that move through a screen's choices: the arrows and the confirm key (Enter).</summary>
+[Flags]
+public enum NavigationKeys
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+    Up = 4,
+    Down = 8,
+    Submit = 16,
+}
