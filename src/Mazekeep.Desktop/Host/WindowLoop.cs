@@ -90,10 +90,21 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
             TouchCount = Math.Clamp(Raylib.GetTouchPointCount(), 0, Input.MaxTouches),
             BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape),
             KeysPressed = NavigationKeysPressed(),
+            Typed = TypedCharacters(),
         };
         for (var i = 0; i < state.TouchCount; i++)
             state.Touches[i] = new TouchPoint(Raylib.GetTouchPointId(i), Raylib.GetTouchPosition(i));
         return state;
+    }
+
+    /// <summary>What was typed since the last frame; null (and nothing made) when nothing was.</summary>
+    private static string? TypedCharacters()
+    {
+        var c = Raylib.GetCharPressed();
+        if (c == 0) return null;
+        var typed = new System.Text.StringBuilder();
+        for (; c != 0; c = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
+        return typed.ToString();
     }
 
     private static NavigationKeys NavigationKeysPressed()
@@ -104,6 +115,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
         if (Raylib.IsKeyPressed(KeyboardKey.Up)) keys |= NavigationKeys.Up;
         if (Raylib.IsKeyPressed(KeyboardKey.Down)) keys |= NavigationKeys.Down;
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) keys |= NavigationKeys.Submit;
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) keys |= NavigationKeys.Erase;
         return keys;
     }
 }

@@ -21,6 +21,8 @@ public struct InputState
     public bool BackPressed;
     /// <summary>Navigation keys that went down this frame.</summary>
     public NavigationKeys KeysPressed;
+    /// <summary>The characters typed this frame, in order; null when none.</summary>
+    public string? Typed;
 }
 
 /// <summary>The input snapshot of the current frame, with edges derived from the previous frame.</summary>
@@ -46,6 +48,9 @@ public sealed class Input
 
     /// <summary>The navigation keys that went down this frame.</summary>
     public NavigationKeys KeysPressed { get; private set; }
+
+    /// <summary>The characters typed on a keyboard this frame, in order ("" when none).</summary>
+    public string TypedText { get; private set; } = "";
 
     /// <summary>True when <paramref name="key"/> went down this frame.</summary>
     public bool KeyPressed(NavigationKeys key) => key != NavigationKeys.None && (KeysPressed & key) == key;
@@ -78,10 +83,12 @@ public sealed class Input
         TouchCount = Math.Clamp(pending.TouchCount, 0, MaxTouches);
         BackPressed = pending.BackPressed;
         KeysPressed = pending.KeysPressed;
+        TypedText = pending.Typed ?? "";
         // Edges are one frame long; the held state persists until the host says otherwise.
         pending.Scroll = 0f;
         pending.BackPressed = false;
         pending.KeysPressed = NavigationKeys.None;
+        pending.Typed = null;
         pending.PointerWentDown = false;
         pending.PointerWentUp = false;
     }

@@ -1,6 +1,7 @@
 namespace Mazekeep.Engine.Core;
 
-/// <summary>The keys that move through a screen's choices: the arrows and the confirm key (Enter).</summary>
+/// <summary>The keys that move through a screen's choices: the arrows, the confirm key (Enter) and the key that
+/// takes back the last typed character (Backspace).</summary>
 [Flags]
 public enum NavigationKeys
 {
@@ -10,4 +11,5 @@ public enum NavigationKeys
     Up = 4,
     Down = 8,
     Submit = 16,
+    Erase = 32,
 }

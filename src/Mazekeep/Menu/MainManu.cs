@@ -14,7 +14,7 @@ namespace Mazekeep.Menu;
 /// shows the jamstones, offers to continue a stored battle, runs the first-launch language panel and the menu
 /// tutorial, and loads the battle for the map and mode the player picks. Everything it knows comes from the store.
 /// </summary>
-public sealed partial class MainManu : Singleton<MainManu>
+public sealed partial class MainManu : Singleton<MainManu>, ICurrencyRefresh
 {
     public const int MapCount = 5;
 

@@ -3,12 +3,13 @@ using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.Rendering;
 using Mazekeep.Engine.UI;
+using Mazekeep.Menu.Cloud;
 using Mazekeep.Menu.Screens;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Audio;
-using Mazekeep.Shared.Ui;
 using Mazekeep.Shared.Ui.Language;
 using Mazekeep.Shared.Ui.Options;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Menu;
 
@@ -44,6 +45,7 @@ public static class MenuScene
         HardModeBuilder.Build(frame, loc, screen);
         ComingCardBuilder.Build(frame, loc, screen);
         screen.Options = BuildOptions(frame, loc);
+        BuildCloud(engine, frame, loc, screen);
         SaveGamePromptBuilder.Build(frame, loc, screen);
         MenuTutorialBuilder.Build(frame, loc, screen);
         LanguagePanelBuilder.Build(frame, loc, screen, screen.Options.Language);
@@ -79,6 +81,19 @@ public static class MenuScene
         HeroPageBuilder.Build(screen.Pages[2], loc, screen);
         SkillPageBuilder.Build(screen.Pages[3], loc);
         screen.Achieve = AchievementPageBuilder.Build(screen.Pages[4], frame, loc, screen);
+    }
+
+    /// <summary>The cloud copy: the sign-in prompts and the copy's choice dialog over every screen, and its card
+    /// reached from the options.</summary>
+    private static void BuildCloud(GameEngine engine, GameObject frame, Localizer loc, MenuScreen screen)
+    {
+        var keyboard = OnScreenKeyboard.Build(engine);
+        (screen.Panel_Cloud, screen.Button_CloseCloud, var badgeStrip) = CloudCardBuilder.Build(frame, keyboard);
+        // Who is signed in shows with the copy, over the card, and never covers the menu's own buttons.
+        SignInPanels.Build(engine, keyboard, badgeStrip);
+        CopyChoiceDialog.Build(engine);
+        var card = screen.Options.Panel_Option.Transform.Find("Panel_Option")!.GameObject;
+        screen.Button_Cloud = CloudCardBuilder.OptionsButton(card, loc, screen.Options.Button_OptionBack);
     }
 
     private static OptionsPanel BuildOptions(GameObject frame, Localizer loc)

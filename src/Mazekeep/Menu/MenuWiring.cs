@@ -114,6 +114,8 @@ internal static class MenuWiring
         var options = s.Options;
         s.Button_Option.OnClick.AddListener(() => m.OpenPanel(options.Panel_Option));
         options.Button_OptionBack.OnClick.AddListener(() => m.ClosePanel(options.Panel_Option));
+        s.Button_Cloud.OnClick.AddListener(() => m.OpenPanel(s.Panel_Cloud));
+        s.Button_CloseCloud.OnClick.AddListener(() => m.ClosePanel(s.Panel_Cloud));
         options.Button_DecreaseBGM.OnClick.AddListener(sound.DecreaseBGM);
         options.Button_IncreaseBGM.OnClick.AddListener(sound.IncreaseBGM);
         options.Button_DecreaseSFX.OnClick.AddListener(sound.DecreaseSFX);

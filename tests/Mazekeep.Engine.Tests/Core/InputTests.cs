@@ -47,4 +47,15 @@ public class InputTests
         Assert.False(engine.Input.KeyPressed(NavigationKeys.Right));
         Assert.Equal(NavigationKeys.None, engine.Input.KeysPressed);
     }
+
+    [Fact]
+    public void Typed_characters_are_the_frames_they_were_typed_in_and_no_other()
+    {
+        var engine = EngineFixture.Create();
+        engine.Input.Submit(new InputState { Typed = "ab한" });
+        engine.Tick();
+        Assert.Equal("ab한", engine.Input.TypedText);
+        engine.Tick();
+        Assert.Equal("", engine.Input.TypedText);
+    }
 }

@@ -16,7 +16,9 @@ public static class SignInPanels
 {
     public const int SortingOrder = 30;
 
-    public static GameCenterManager Build(GameEngine engine, OnScreenKeyboard? keyboard = null)
+    /// <param name="badgeAt">Where the signed-in badge goes: the top-right corner of this object, or of the
+    /// screen when none is given.</param>
+    public static GameCenterManager Build(GameEngine engine, OnScreenKeyboard? keyboard = null, GameObject? badgeAt = null)
     {
         var texts = engine.Localization;
         keyboard ??= OnScreenKeyboard.Build(engine);
@@ -26,7 +28,7 @@ public static class SignInPanels
         var prompt = root.AddComponent<SignInPrompt>();
         prompt.Manager = manager;
 
-        BuildBadge(root, texts, manager);
+        BuildBadge(badgeAt ?? root, texts, manager);
         manager.Panel_Login = BuildPrompt(root, texts, keyboard, manager, prompt);
         manager.internetCheckPanel = BuildNoConnection(root, texts, manager);
         return manager;
@@ -36,9 +38,10 @@ public static class SignInPanels
     {
         var badge = UiFactory.Rect(root, "SignInBadge", new Vector2(1f, 0f), new Vector2(-24f, 24f), new Vector2(640f, 110f), new Vector2(1f, 0f));
         UiFactory.Image(badge, "ui/panel", Color.White, ImageType.Sliced);
-        manager.LoginSuccess = Line(badge.GameObject, "LoginSuccess", 14f, texts.Translate("SignIn/SignedIn"), 34f, Palette.Gold).GameObject;
-        manager.LoginFail = Line(badge.GameObject, "LoginFail", 14f, texts.Translate("Cloud/NotSignedIn"), 34f, Palette.Muted).GameObject;
-        manager.text_FireBaseID = Line(badge.GameObject, "text_FireBaseID", 58f, GameCenterManager.NoUserText, 26f, Palette.Parchment);
+        // Tall enough for the Korean, Japanese and Chinese lines, which stand higher than the Latin ones.
+        manager.LoginSuccess = Line(badge.GameObject, "LoginSuccess", 8f, texts.Translate("SignIn/SignedIn"), 34f, Palette.Gold, height: 56f).GameObject;
+        manager.LoginFail = Line(badge.GameObject, "LoginFail", 8f, texts.Translate("Cloud/NotSignedIn"), 34f, Palette.Muted, height: 56f).GameObject;
+        manager.text_FireBaseID = Line(badge.GameObject, "text_FireBaseID", 62f, GameCenterManager.NoUserText, 26f, Palette.Parchment, height: 42f);
     }
 
     private static GameObject BuildPrompt(GameObject root, Localizer texts, OnScreenKeyboard keyboard, GameCenterManager manager, SignInPrompt prompt)

@@ -70,6 +70,9 @@ public sealed class MenuScreen
     public Text text_Tutorial = null!;
     public TutorialPointer Pointer_Tutorial = null!;
     public OptionsPanel Options = null!;
+    public Button Button_Cloud = null!;
+    public GameObject Panel_Cloud = null!;
+    public Button Button_CloseCloud = null!;
     public GameObject Panel_Language = null!;
     public Button Button_LanguageConfirm = null!;
     public SceneLoading Loading = null!;

@@ -27,6 +27,18 @@ public sealed class OnScreenKeyboard : Behaviour
 
     public bool IsOpen => Panel.ActiveSelf;
 
+    /// <summary>A real keyboard types into the same entry: its letters as typed, Backspace, and Enter for done.</summary>
+    protected override void Update()
+    {
+        if (target is null || !IsOpen) return;
+        var typed = Input.TypedText;
+        for (var i = 0; i < typed.Length; i++)
+            if (!char.IsControl(typed[i])) target.Append(typed[i]);
+        if (Input.KeyPressed(NavigationKeys.Erase)) target.Backspace();
+        if (typed.Length > 0 || Input.KeyPressed(NavigationKeys.Erase)) ShowEcho();
+        if (Input.KeyPressed(NavigationKeys.Submit)) Done();
+    }
+
     public static OnScreenKeyboard Build(GameEngine engine)
     {
         var canvas = UiFactory.Canvas(engine, "Keyboard", SortingOrder);

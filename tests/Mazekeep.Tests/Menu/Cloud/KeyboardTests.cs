@@ -51,4 +51,24 @@ public class KeyboardTests
         Assert.Equal("Password: ••••••|", keyboard.Echo.Value);
         Assert.DoesNotContain(engine.Scenes.ActiveScene.Objects, o => o.GetComponent<Text>()?.Value.Contains("secret") == true);
     }
+
+    [Fact]
+    public void A_real_keyboard_types_erases_and_finishes_the_entry_being_edited()
+    {
+        var (engine, keyboard, plain, _) = Entries();
+        Pointer.Click(engine, plain.GameObject);
+
+        engine.Input.Submit(new InputState { Typed = "Kéo" });
+        engine.Tick();
+        engine.Input.Submit(new InputState { KeysPressed = NavigationKeys.Erase });
+        engine.Tick();
+        engine.Input.Submit(new InputState { Typed = "n\t2", KeysPressed = NavigationKeys.Submit });
+        engine.Tick();
+
+        Assert.Equal("Kén2", plain.Value);
+        Assert.False(keyboard.IsOpen);
+        engine.Input.Submit(new InputState { Typed = "zz" });
+        engine.Tick();
+        Assert.Equal("Kén2", plain.Value);
+    }
 }
