@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle.Field;
@@ -29,16 +28,19 @@ public sealed partial class ASTARAL
             return false;
         }
         if (NodeArray.GetLength(0) != sizeX || NodeArray.GetLength(1) != sizeY) NodeArray = NewGrid(sizeX, sizeY);
+        if (wallFlags.Length != sizeX * sizeY) wallFlags = new bool[sizeX * sizeY];
         var wallMask = WallMask();
+        // One sweep over the walls gives every cell's flag, as a probe on each cell would.
+        if (wallMask != 0)
+            Engine.Physics.FlagPointsOverlapping(bottomLeft.X, bottomLeft.Y, sizeX, sizeY, WallProbeRadius, wallMask, wallFlags);
+        else Array.Clear(wallFlags);
         for (var i = 0; i < sizeX; i++)
             for (var j = 0; j < sizeY; j++)
-            {
-                var x = bottomLeft.X + i;
-                var y = bottomLeft.Y + j;
-                NodeArray[i, j].Reset(IsWallAt(x, y, wallMask), x, y);
-            }
+                NodeArray[i, j].Reset(wallFlags[j * sizeX + i], bottomLeft.X + i, bottomLeft.Y + j);
         return true;
     }
+
+    private bool[] wallFlags = [];
 
     private static Node[,] NewGrid(int width, int height)
     {
@@ -52,10 +54,6 @@ public sealed partial class ASTARAL
     // Without a "Wall" layer nothing can be a wall.
     private int WallMask() =>
         Engine.Physics.Layers.NameToLayer(WallLayerName) < 0 ? 0 : Engine.Physics.Layers.GetMask(WallLayerName);
-
-    // The probe sits on the integer point itself, with no half-cell offset.
-    private bool IsWallAt(int x, int y, int wallMask) =>
-        wallMask != 0 && Engine.Physics.OverlapCircle(new Vector2(x, y), WallProbeRadius, wallMask) is not null;
 
     private bool Inside(GridPoint cell) =>
         cell.X >= bottomLeft.X && cell.X <= topRight.X && cell.Y >= bottomLeft.Y && cell.Y <= topRight.Y;

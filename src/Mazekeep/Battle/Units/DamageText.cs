@@ -1,7 +1,7 @@
-using System.Globalization;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Mazekeep.Shared.Pooling;
+using Mazekeep.Shared.Ui;
 
 namespace Mazekeep.Battle.Units;
 
@@ -34,7 +34,7 @@ public sealed class DamageText : Behaviour
         color = ColourOf(what_color);
         if (text.IsAlive())
         {
-            text!.Value = damage.ToString(CultureInfo.InvariantCulture);
+            text!.Value = NumberTexts.Of(damage);
             text.Color = color;
             text.OutlineColor = outline;
         }
