@@ -27,6 +27,6 @@ public static class GameSetup
         MonsterTemplates.Register(engine);
         UnitTemplates.Register(engine);
         StoredLanguage.Apply(engine, OptionKeys.Language_value);
-        WindowSettings.ApplyStored(engine, new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize));
+        WindowSettings.ApplyStored(engine, new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize, OptionKeys.Multisampling));
     }
 }

@@ -18,7 +18,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
 
     public void Run()
     {
-        WindowSetup.Open(StartWidth, StartHeight, Title, line.Msaa, engine.Log);
+        WindowSetup.Open(StartWidth, StartHeight, Title, line.Msaa && engine.Screen.Multisampling, engine.Log);
         try
         {
             using var renderer = new SceneRenderer(engine, GameLauncher.AssetsDir);

@@ -14,6 +14,9 @@ public sealed class Screen
     /// <summary>The game wants the window to fill the monitor; the host follows it every frame.</summary>
     public bool FullScreen { get; set; }
 
+    /// <summary>The game wants smoothed edges; the host can only choose it as it opens the window.</summary>
+    public bool Multisampling { get; set; } = true;
+
     /// <summary>Asks for a window of this size (in windowed mode); a size below one pixel is ignored.</summary>
     public void RequestWindowSize(int width, int height)
     {

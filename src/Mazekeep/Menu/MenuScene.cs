@@ -99,7 +99,7 @@ public static class MenuScene
     private static OptionsPanel BuildOptions(GameObject frame, Localizer loc)
     {
         var backdrop = UiKit.Backdrop(frame, "Panel_Options");
-        var options = OptionsPanelBuilder.Build(backdrop, loc, new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize));
+        var options = OptionsPanelBuilder.Build(backdrop, loc, new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize, OptionKeys.Multisampling));
         options.Panel_Option.SetActive(true);
         options.Panel_Option = backdrop;
         backdrop.SetActive(false);

@@ -27,6 +27,9 @@ public static class OptionKeys
     [Pref("window size step 1 to 4 of the options (1280×720, 1600×900, 1920×1080, 2560×1440)", "options", "options, game set-up")]
     public static readonly PrefKey<int> WindowSize = new("WindowSize", 1);
 
+    [Pref("1 = edges are smoothed by multisampling, from the next start (never on a software renderer)", "options", "desktop host")]
+    public static readonly PrefKey<int> Multisampling = new("Multisampling", 1);
+
     [Pref("1 or 2: the last press on a slot was in the left or right half of the screen; nothing reads it", "camera and input", "", NoDefault = true)]
     public static readonly PrefKey<int> isSlotClicked = new("isSlotClicked", 0);
 

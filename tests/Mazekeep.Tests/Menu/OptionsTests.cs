@@ -87,4 +87,17 @@ public class OptionsTests
         Assert.True(game.Engine.Screen.FullScreen);
         Assert.Equal(1, game.Engine.Prefs.GetInt("FullScreen", 0));
     }
+
+    [Fact]
+    public void Smoothed_edges_are_stored_and_asked_of_the_window_from_the_next_start()
+    {
+        var menu = new MenuFixture(("Multisampling", 0));
+        Assert.False(menu.Engine.Screen.Multisampling);
+        menu.Click(menu.Engine.Find("Button_Option")!.GetComponent<Button>()!);
+
+        menu.Click(menu.Engine.Find("Toggle_Multisampling")!.GetComponent<Toggle>()!);
+
+        Assert.Equal(1, menu.Pref("Multisampling"));
+        Assert.True(menu.Engine.Screen.Multisampling);
+    }
 }

@@ -14,7 +14,7 @@ public class PrefRegistryTableTests
     {
         var duplicates = AllKeys().GroupBy(k => k, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key);
         Assert.Empty(duplicates);
-        Assert.Equal(506, AllKeys().Count());
+        Assert.Equal(507, AllKeys().Count());
     }
 
     [Theory]

@@ -55,7 +55,7 @@ internal static class PauseMenuBuilder
     private static void BuildOptionsPage(GameObject pause, Localizer loc, BattleHud hud)
     {
         var options = OptionsPanelBuilder.Build(pause, loc,
-            new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize));
+            new OptionsKeys(OptionKeys.Language_value, OptionKeys.FullScreen, OptionKeys.WindowSize, OptionKeys.Multisampling));
         hud.Panel_Option = options.Panel_Option;
         (hud.Button_DecreaseBGM, hud.text_BGM, hud.Button_IncreaseBGM) = (options.Button_DecreaseBGM, options.text_BGM, options.Button_IncreaseBGM);
         (hud.Button_DecreaseSFX, hud.text_SFX, hud.Button_IncreaseSFX) = (options.Button_DecreaseSFX, options.text_SFX, options.Button_IncreaseSFX);

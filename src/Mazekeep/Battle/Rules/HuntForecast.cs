@@ -33,7 +33,7 @@ public readonly record struct HuntForecast(double DamagePerLap, double Laps, int
     public static HuntForecast For(MonsterBulk monster, IReadOnlyList<HunterReach> hunters, IReadOnlyList<Vector2> route, int lives)
     {
         var perLap = 0d;
-        foreach (var hunter in hunters) perLap += DamageInOneLap(monster, hunter, route);
+        for (var i = 0; i < hunters.Count; i++) perLap += DamageInOneLap(monster, hunters[i], route);
         if (perLap <= 0d || monster.Health <= 0f)
         {
             var none = monster.Health <= 0f;

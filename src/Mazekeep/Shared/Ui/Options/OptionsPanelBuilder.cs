@@ -88,13 +88,20 @@ public static class OptionsPanelBuilder
     {
         var full = Row(page, "Row_FullScreen", 4, loc, "Options/FullScreen");
         var toggle = CheckBox(full, "Toggle_FullScreen", ControlsLeft);
+        var smooth = CheckBox(full, "Toggle_Multisampling", ControlsLeft + 160f);
+        var smoothCaption = UiKit.Label(full, "Caption_Multisampling", UiAnchor.Left, new Vector2(ControlsLeft + 280f, 0f),
+            new Vector2(Width - ControlsLeft - 340f, 100f), loc.Translate("Options/Multisampling"), 31f, Palette.Parchment, TextAlignment.Left);
+        smoothCaption.WordWrap = true;
+        TermText.Attach(smoothCaption, "Options/Multisampling");
         var (smaller, shown, larger) = StepRow(page, "Row_WindowSize", 5, loc, "Options/WindowSize", "text_WindowSize",
             WindowSizes.Label(WindowSizes.Default));
         var window = full.AddComponent<WindowSettings>();
         window.Keys = keys;
         window.Toggle_FullScreen = toggle;
+        window.Toggle_Multisampling = smooth;
         window.text_WindowSize = shown;
         toggle.OnValueChanged.AddListener(window.SetFullScreen);
+        smooth.OnValueChanged.AddListener(window.SetMultisampling);
         smaller.OnClick.AddListener(window.Smaller);
         larger.OnClick.AddListener(window.Larger);
         return window;

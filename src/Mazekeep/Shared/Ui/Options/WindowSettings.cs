@@ -11,6 +11,7 @@ namespace Mazekeep.Shared.Ui.Options;
 public sealed class WindowSettings : Behaviour
 {
     public Toggle? Toggle_FullScreen;
+    public Toggle? Toggle_Multisampling;
     public Text? text_WindowSize;
     public OptionsKeys Keys = null!;
 
@@ -20,6 +21,7 @@ public sealed class WindowSettings : Behaviour
     public static void ApplyStored(GameEngine engine, OptionsKeys keys)
     {
         engine.Screen.FullScreen = engine.Prefs.Read(keys.FullScreen) == 1;
+        engine.Screen.Multisampling = engine.Prefs.Read(keys.Multisampling) != 0;
         var (width, height) = WindowSizes.Of(engine.Prefs.Read(keys.WindowSize));
         engine.Screen.RequestWindowSize(width, height);
     }
@@ -28,6 +30,7 @@ public sealed class WindowSettings : Behaviour
     {
         WindowStep = WindowSizes.OnScale(Prefs.Read(Keys.WindowSize));
         Toggle_FullScreen?.SetIsOnWithoutNotify(Prefs.Read(Keys.FullScreen) == 1);
+        Toggle_Multisampling?.SetIsOnWithoutNotify(Prefs.Read(Keys.Multisampling) != 0);
         UpdateText();
     }
 
@@ -36,6 +39,14 @@ public sealed class WindowSettings : Behaviour
         Prefs.Write(Keys.FullScreen, on ? 1 : 0);
         Prefs.Save();
         Engine.Screen.FullScreen = on;
+    }
+
+    /// <summary>Smoothed edges are chosen as the window opens: the choice holds from the next start.</summary>
+    public void SetMultisampling(bool on)
+    {
+        Prefs.Write(Keys.Multisampling, on ? 1 : 0);
+        Prefs.Save();
+        Engine.Screen.Multisampling = on;
     }
 
     public void Larger() => Step(+1);
