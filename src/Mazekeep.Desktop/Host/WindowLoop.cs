@@ -80,6 +80,7 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
 
     private static InputState ReadInput()
     {
+        var (keys, back) = KeysPressed();
         var state = new InputState
         {
             PointerPosition = Raylib.GetMousePosition(),
@@ -88,8 +89,8 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
             PointerWentUp = Raylib.IsMouseButtonReleased(MouseButton.Left),
             Scroll = Raylib.GetMouseWheelMove(),
             TouchCount = Math.Clamp(Raylib.GetTouchPointCount(), 0, Input.MaxTouches),
-            BackPressed = Raylib.IsKeyPressed(KeyboardKey.Escape),
-            KeysPressed = NavigationKeysPressed(),
+            BackPressed = back,
+            KeysPressed = keys,
             Typed = TypedCharacters(),
         };
         for (var i = 0; i < state.TouchCount; i++)
@@ -107,15 +108,26 @@ public sealed class WindowLoop(GameEngine engine, CommandLine line)
         return typed.ToString();
     }
 
-    private static NavigationKeys NavigationKeysPressed()
+    // From the window's queue of key presses, so a key pressed and let go between two frames still counts.
+    private static (NavigationKeys Keys, bool Back) KeysPressed()
     {
         var keys = NavigationKeys.None;
-        if (Raylib.IsKeyPressed(KeyboardKey.Left)) keys |= NavigationKeys.Left;
-        if (Raylib.IsKeyPressed(KeyboardKey.Right)) keys |= NavigationKeys.Right;
-        if (Raylib.IsKeyPressed(KeyboardKey.Up)) keys |= NavigationKeys.Up;
-        if (Raylib.IsKeyPressed(KeyboardKey.Down)) keys |= NavigationKeys.Down;
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) keys |= NavigationKeys.Submit;
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) keys |= NavigationKeys.Erase;
-        return keys;
+        var back = false;
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            switch ((KeyboardKey)key)
+            {
+                case KeyboardKey.Left: keys |= NavigationKeys.Left; break;
+                case KeyboardKey.Right: keys |= NavigationKeys.Right; break;
+                case KeyboardKey.Up: keys |= NavigationKeys.Up; break;
+                case KeyboardKey.Down: keys |= NavigationKeys.Down; break;
+                case KeyboardKey.Enter or KeyboardKey.KpEnter: keys |= NavigationKeys.Submit; break;
+                case KeyboardKey.Backspace: keys |= NavigationKeys.Erase; break;
+                case KeyboardKey.Escape: back = true; break;
+            }
+        }
+        // A held Backspace goes on taking characters back.
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) keys |= NavigationKeys.Erase;
+        return (keys, back);
     }
 }

@@ -55,6 +55,15 @@ public sealed class Input
     /// <summary>True when <paramref name="key"/> went down this frame.</summary>
     public bool KeyPressed(NavigationKeys key) => key != NavigationKeys.None && (KeysPressed & key) == key;
 
+    /// <summary>Takes this frame's key presses and typing away from every reader after the caller: what a text entry
+    /// or a card on top has used must not also act on the screen below it.</summary>
+    public void ConsumeKeys()
+    {
+        KeysPressed = NavigationKeys.None;
+        BackPressed = false;
+        TypedText = "";
+    }
+
     /// <summary>Called by the host (or a test) before the frame; the engine takes it at the frame's start.</summary>
     public void Submit(in InputState state) => pending = state;
 

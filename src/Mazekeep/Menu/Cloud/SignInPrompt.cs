@@ -13,6 +13,14 @@ public sealed class SignInPrompt : Behaviour
     public TextEntry AccountName = null!;
     public TextEntry Password = null!;
 
+    /// <summary>While the prompt is up it is the only thing the keys reach: Enter signs in.</summary>
+    protected override void Update()
+    {
+        if (Manager.Panel_Login is not { ActiveInHierarchy: true }) return;
+        if (Input.KeyPressed(NavigationKeys.Submit)) SignIn();
+        Input.ConsumeKeys();
+    }
+
     public void SignIn() => Submit(register: false);
 
     public void Register() => Submit(register: true);

@@ -28,6 +28,7 @@ public sealed class OnScreenKeyboard : Behaviour
     public bool IsOpen => Panel.ActiveSelf;
 
     /// <summary>A real keyboard types into the same entry: its letters as typed, Backspace, and Enter for done.</summary>
+    /// The keys it takes reach nothing behind it, so Enter ends the typing and starts nothing on the screen below.
     protected override void Update()
     {
         if (target is null || !IsOpen) return;
@@ -36,7 +37,8 @@ public sealed class OnScreenKeyboard : Behaviour
             if (!char.IsControl(typed[i])) target.Append(typed[i]);
         if (Input.KeyPressed(NavigationKeys.Erase)) target.Backspace();
         if (typed.Length > 0 || Input.KeyPressed(NavigationKeys.Erase)) ShowEcho();
-        if (Input.KeyPressed(NavigationKeys.Submit)) Done();
+        if (Input.KeyPressed(NavigationKeys.Submit) || Input.BackPressed) Done();
+        Input.ConsumeKeys();
     }
 
     public static OnScreenKeyboard Build(GameEngine engine)

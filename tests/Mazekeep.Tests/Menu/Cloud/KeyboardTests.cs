@@ -71,4 +71,24 @@ public class KeyboardTests
         engine.Tick();
         Assert.Equal("Kén2", plain.Value);
     }
+
+    [Fact]
+    public void Keys_the_keyboard_takes_reach_nothing_behind_it()
+    {
+        var (engine, _, plain, _) = Entries();
+        Pointer.Click(engine, plain.GameObject);
+        var behind = new GameObject(engine, "Behind").AddComponent<KeyRecorder>();
+
+        engine.Input.Submit(new InputState { Typed = "ab", KeysPressed = NavigationKeys.Submit, BackPressed = true });
+        engine.Tick();
+
+        Assert.Equal((NavigationKeys.None, false, ""), behind.Seen);
+    }
+
+    private sealed class KeyRecorder : Behaviour
+    {
+        public (NavigationKeys, bool, string) Seen = (NavigationKeys.Left, true, "?");
+
+        protected override void Update() => Seen = (Input.KeysPressed, Input.BackPressed, Input.TypedText);
+    }
 }
