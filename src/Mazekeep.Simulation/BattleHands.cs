@@ -1,5 +1,5 @@
 using Mazekeep.Battle.Field;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Battle;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;

@@ -1,6 +1,6 @@
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Battle;
 using Mazekeep.Shared.Geometry;
 

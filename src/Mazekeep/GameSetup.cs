@@ -1,5 +1,5 @@
 using Mazekeep.Battle;
-using Mazekeep.Battle.Templates;
+using Mazekeep.Combat.Templates;
 using Mazekeep.Engine.Core;
 using Mazekeep.HeroGame;
 using Mazekeep.Menu;

@@ -1,6 +1,7 @@
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Hud;
-using Mazekeep.Battle.Templates;
+using Mazekeep.Combat;
+using Mazekeep.Combat.Templates;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;

@@ -1,4 +1,4 @@
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 
 
 namespace Mazekeep.Battle;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Templates;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Templates;
+using Mazekeep.Combat.Units;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;

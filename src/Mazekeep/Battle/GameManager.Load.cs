@@ -1,6 +1,6 @@
 using System.Numerics;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle;

@@ -1,5 +1,6 @@
 using Mazekeep.Battle.Field;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Shared;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;

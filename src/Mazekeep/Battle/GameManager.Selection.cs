@@ -1,7 +1,8 @@
 using System.Numerics;
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Shared.Geometry;
 

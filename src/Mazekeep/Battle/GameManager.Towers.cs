@@ -1,4 +1,4 @@
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Shared.Geometry;
 using Mazekeep.Shared;

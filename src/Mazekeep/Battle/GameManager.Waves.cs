@@ -1,7 +1,8 @@
 using System.Collections;
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Hud;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Templates;
+using Mazekeep.Combat.Units;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
@@ -15,7 +16,7 @@ namespace Mazekeep.Battle;
 public sealed partial class GameManager
 {
     public const float BannerSeconds = 3f;
-    public const string HealthBarTemplate = "HealthBar";
+    public const string HealthBarTemplate = MonsterHudTemplates.HealthBarName;
 
     public GameObject WaveTextObject = null!;
     public Text Text_SpawnCount = null!;

@@ -1,4 +1,5 @@
 using Mazekeep.Battle.Rules;
+using Mazekeep.Combat;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile.Cloud;

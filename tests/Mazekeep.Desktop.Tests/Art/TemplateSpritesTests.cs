@@ -1,5 +1,5 @@
-using Mazekeep.Battle.Templates;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Templates;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Animation;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;

@@ -2,13 +2,13 @@ using System.Numerics;
 using Mazekeep.Battle;
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
 using Mazekeep.Shared.Ui;
-using Mazekeep.Tests.Battle.Units;
+using Mazekeep.Tests.Combat.Units;
 
 namespace Mazekeep.Tests.Battle;
 
@@ -22,7 +22,7 @@ public class BarracksTests
         var m = battle.Manager;
         var b = battle.Barracks;
 
-        Assert.Equal(Mazekeep.Battle.Templates.BarracksTemplate.Name, b.Name);
+        Assert.Equal(Mazekeep.Combat.Templates.BarracksTemplate.Name, b.Name);
         Assert.True(b.IsBarracks);
         Assert.Equal((23, 0f, 1f, 10f, 1f), (b.projectileNum, b.damage, b.attackCooldown, b.penetration, b.projectileSpeed));
         var prefs = battle.Engine.Prefs;

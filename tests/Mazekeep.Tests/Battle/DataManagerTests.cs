@@ -1,4 +1,5 @@
 using Mazekeep.Battle;
+using Mazekeep.Combat;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;

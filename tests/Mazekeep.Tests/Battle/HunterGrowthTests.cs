@@ -1,12 +1,12 @@
 using System.Numerics;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Battle;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;
-using Mazekeep.Tests.Battle.Units;
+using Mazekeep.Tests.Combat.Units;
 
 namespace Mazekeep.Tests.Battle;
 

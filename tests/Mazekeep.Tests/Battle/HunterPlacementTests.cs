@@ -1,6 +1,6 @@
 using System.Numerics;
 using Mazekeep.Battle.Field;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Battle;
 using Mazekeep.Shared.Geometry;
 using Mazekeep.Shared.Ui;

@@ -1,5 +1,6 @@
 using Mazekeep.Battle.Rules;
 using Mazekeep.Battle;
+using Mazekeep.Combat;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile.Registry;

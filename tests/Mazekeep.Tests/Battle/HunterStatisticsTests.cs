@@ -1,6 +1,6 @@
 using System.Globalization;
 using Mazekeep.Battle;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;

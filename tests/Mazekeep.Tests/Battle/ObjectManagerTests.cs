@@ -1,4 +1,5 @@
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat;
+using Mazekeep.Combat.Units;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 

@@ -1,5 +1,5 @@
 using Mazekeep.Battle;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;
 using Mazekeep.Shared.Geometry;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Mazekeep.Battle.Hud;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 using Mazekeep.Battle;
 using Mazekeep.Engine.Core;
 using Mazekeep.Profile;

@@ -1,9 +1,10 @@
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat;
+using Mazekeep.Combat.Units;
 using Mazekeep.Battle;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.UI;
-using Mazekeep.Tests.Battle.Units;
+using Mazekeep.Tests.Combat.Units;
 
 namespace Mazekeep.Tests.Battle;
 

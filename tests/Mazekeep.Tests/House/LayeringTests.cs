@@ -16,9 +16,10 @@ public partial class LayeringTests
         ["Shared"] = [],
         ["Profile"] = [],
         ["Content"] = ["Shared"],
-        ["Battle"] = ["Shared", "Profile", "Content"],
+        ["Combat"] = ["Shared", "Profile", "Content"],
+        ["Battle"] = ["Shared", "Profile", "Content", "Combat"],
         ["Menu"] = ["Shared", "Profile", "Content"],
-        ["HeroGame"] = ["Shared", "Profile", "Content"],
+        ["HeroGame"] = ["Shared", "Profile", "Content", "Combat"],
     };
 
     [Fact]
@@ -75,6 +76,6 @@ public partial class LayeringTests
     private static partial Regex GameNamespaces();
 
     // "Content.WaveTable" inside a namespace below Mazekeep means Mazekeep.Content.WaveTable.
-    [GeneratedRegex(@"(?<![\w.])(?<room>Shared|Profile|Content|Battle|Menu|HeroGame)\.[A-Z]")]
+    [GeneratedRegex(@"(?<![\w.])(?<room>Shared|Profile|Content|Combat|Battle|Menu|HeroGame)\.[A-Z]")]
     private static partial Regex RelativeNames();
 }

@@ -1,3 +1,4 @@
+using Mazekeep.Combat;
 using Mazekeep.Shared.Geometry;
 
 namespace Mazekeep.Battle.Field;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Mazekeep.Combat;
 
 namespace Mazekeep.Battle.Field;
 

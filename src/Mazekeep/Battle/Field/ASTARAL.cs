@@ -1,3 +1,4 @@
+using Mazekeep.Combat;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Profile;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mazekeep.Combat;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;

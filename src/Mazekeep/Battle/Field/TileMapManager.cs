@@ -1,6 +1,7 @@
 using System.Collections;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Templates;
+using Mazekeep.Combat.Templates;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Storage;
 using Mazekeep.Engine.UI;
@@ -233,7 +234,7 @@ public sealed class TileMapManager : Behaviour
         _select = false;
     }
 
-    private static Units.Tower? LoadUnit(GameManager battle, float x, float y, int unitType, int level, int ptn, bool beyond) =>
+    private static Tower? LoadUnit(GameManager battle, float x, float y, int unitType, int level, int ptn, bool beyond) =>
         unitType switch
         {
             BarracksPurchase.BuildMode => battle.LoadBarracks(x, y, level),

@@ -1,7 +1,7 @@
 using Mazekeep.Battle.Field;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Templates;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Templates;
+using Mazekeep.Combat.Units;
 
 namespace Mazekeep.Battle.Hud;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Mazekeep.Battle.Field;
-using Mazekeep.Battle.Templates;
+using Mazekeep.Combat.Templates;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Localization;
 using Mazekeep.Engine.UI;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 
 namespace Mazekeep.Battle.Rules;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mazekeep.Battle.Field;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat;
+using Mazekeep.Combat.Units;
 using Mazekeep.Content;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Physics;

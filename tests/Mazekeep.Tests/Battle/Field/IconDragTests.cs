@@ -1,8 +1,8 @@
 using System.Numerics;
 using Mazekeep.Battle;
 using Mazekeep.Battle.Field;
-using Mazekeep.Battle.Templates;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Templates;
+using Mazekeep.Combat.Units;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;
 using Mazekeep.Engine.UI;

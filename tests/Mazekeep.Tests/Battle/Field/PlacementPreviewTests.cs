@@ -1,7 +1,7 @@
 using System.Numerics;
 using Mazekeep.Battle;
 using Mazekeep.Battle.Field;
-using Mazekeep.Battle.Templates;
+using Mazekeep.Combat.Templates;
 using Mazekeep.Engine.Core;
 using Mazekeep.Engine.Rendering;
 using Mazekeep.Shared.Geometry;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mazekeep.Battle.Field;
+using Mazekeep.Combat;
 using Mazekeep.Engine.Core;
 using Mazekeep.Shared.Geometry;
 

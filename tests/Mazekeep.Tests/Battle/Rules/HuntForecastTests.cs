@@ -1,6 +1,6 @@
 using System.Numerics;
 using Mazekeep.Battle.Rules;
-using Mazekeep.Battle.Units;
+using Mazekeep.Combat.Units;
 
 namespace Mazekeep.Tests.Battle.Rules;
 
